@@ -44,7 +44,9 @@ public class CardsAndBatchRefreshWindowTests
         new("town", WindowRoad.EnterFirstSave, 60, "地精公告牌"),
         new("board", new[] { "tapin " + Grid + " 地精公告牌" }, 10, "随从卡片制作"),
         new("device", new[] { "tapin " + TargetMenu + " 随从卡片制作" }, 10, "还没选择随从"),
-        new("picker", new[] { "tapin " + Device + " 还没选择随从" }, 10, "Canvas/Panel_HeroSelect " + Follower),
+        // before any card is made the card list says why it is empty
+        new("no-cards", new[] { "tapin " + Device + " 变身卡片" }, 10, Cards + " 还没有变身卡片"),
+        new("picker", new[] { Close("Panel_HeroBianShenCardList"), "tapin " + Device + " 还没选择随从" }, 10, "Canvas/Panel_HeroSelect " + Follower),
         new("picked", new[] { "tap " + HeroPicked }, 10, "可以提取"),
         new("extract-ask", new[] { "tapin " + Device + " 提取卡片" }, 10, "确定要提取《" + Follower + "》"),
         new("extracted", new[] { TrialRoad.Sure }, 10, "提取成功，已生成变身卡！"),
@@ -76,6 +78,7 @@ public class CardsAndBatchRefreshWindowTests
         // the recruit stands in the team on the field: the question says the team loses it before the card is made
         Assert.Contains(WindowSaves.Labels(Dump("extract-ask")), l => l.Path.StartsWith("Canvas/Panel_sureForm/", StringComparison.Ordinal)
             && l.Text.Contains("制成变身卡后队伍将失去该随从", StringComparison.Ordinal));
+        Assert.Contains(WindowSaves.Labels(Dump("no-cards")), l => l.Path.StartsWith(Cards + "/", StringComparison.Ordinal) && l.Text == Varnhold.Client.Panel_HeroBianShenCardList.NoCards);
         Assert.Contains(WindowSaves.Labels(Dump("batch")), l => l.Text.Contains("共刷新 1 次，花费金币 2000"));
         Assert.Contains(WindowSaves.Labels(Dump("batch")), l => l.Text == "刷新结果");
         var stored = WindowSaves.WithDatabase(data, () => (

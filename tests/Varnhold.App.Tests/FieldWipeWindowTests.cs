@@ -22,8 +22,8 @@ public class FieldWipeWindowTests
 
     private static (long, long) Camps(List<Map.QuYuMuBiao> camps) => (camps[0].Id, camps[1].Id);
 
-    // the home area's camps, hardest first
-    private static List<Map.QuYuMuBiao> PrepareCamps(string data)
+    // the home area's camps, hardest first; the main character as frail as glass, or as hard as stone to win
+    private static List<Map.QuYuMuBiao> PrepareCamps(string data, float ziZhi = 0.001f)
     {
         List<Map.QuYuMuBiao> camps = null;
         WindowSaves.CreateCharacter(data, uId =>
@@ -33,7 +33,7 @@ public class FieldWipeWindowTests
             var plan = FangAnModelService.Instance.GetFangAnModelCurr(uId);
             plan.FRecordList.RemoveAll(r => r.FHId != main.Id);
             Assert.Equal("", FangAnModelService.Instance.UpdateFangAnObj(plan));
-            main.HZiZhi_xue = main.HZiZhi_fang = main.HZiZhi_gong = 0.001f;
+            main.HZiZhi_xue = main.HZiZhi_fang = main.HZiZhi_gong = ziZhi;
             main.HHeYaoPre_xue = 0;
             Assert.True(LocalDB.Update(main));
             camps = WindowSaves.TargetsOf(uId, Home).Where(t => t.MType == "聚集点").OrderByDescending(t => t.MNanDu).ToList();
@@ -114,7 +114,55 @@ public class FieldWipeWindowTests
         Assert.Contains(stopped, l => l.Text.StartsWith("探索次数：0 / 999", StringComparison.Ordinal));
         string messages = Assert.Single(stopped, l => l.Text.Contains("挂机被中止了", StringComparison.Ordinal)).Text;
         Assert.Equal(1, messages.Split("挂机被中止了").Length - 1);
+        // the camp is chosen and named once: the scene's look for a running idle as the area is entered leaves it be
+        Assert.Equal(1, messages.Split("确定目标《" + name + "》").Length - 1);
+        Assert.Equal(1, messages.Split("确定目标《").Length - 1);
         Assert.DoesNotContain("停止挂机", messages, StringComparison.Ordinal);
         Assert.Contains("深渊挂机战斗失利", messages, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_abyss_idle_fight_won_counts_one_fight_and_names_each_camp_it_takes_once()
+    {
+        var (dir, data) = WindowRoad.NewRun("abyss-win");
+        WindowRoad.CreateFirstSave(dir, data);
+        var camps = PrepareCamps(data, 20f);
+        RoadStep[] road =
+        [
+            new RoadStep("area", WindowRoad.EnterFirstSave, 60, "新手提示"),
+            new RoadStep("menu", [
+                "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
+                "tap " + Grid + "/" + camps[1].Id,
+            ], 15, "Canvas/Panel_MuBiaoMenu 打开深渊挂机窗口"),
+            new RoadStep("idle", ["tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 打开深渊挂机窗口"], 10, Idle + " 开启挂机"),
+            new RoadStep("target", ["tapin " + Idle + " 开启挂机"], 10, Idle + " 开始进入倒计时"),
+            new RoadStep("level", [], 30, "进度："),
+            // back in the area the idle comes up again with the fight won and goes on to the next camp
+            new RoadStep("won", [], 240, Idle + " 完成了一次深渊挂机战斗"),
+            new RoadStep("next", [], 15, Idle + " 秒后进入战斗"),
+        ];
+        var lines = new List<string> { "errortoasts fail", "onfail " + Path.Combine(dir, "failed") };
+        lines.AddRange(WindowRoad.Lines(dir, road));
+        WindowRoad.Play(dir, data, "abyss-win", lines, 420);
+        WindowRoad.AssertDrawn(dir, road);
+
+        string Messages(string step) => Assert.Single(WindowSaves.Labels(WindowRoad.DumpOf(dir, road, step)),
+            l => l.Path.StartsWith(Idle + "/", StringComparison.Ordinal) && l.Path.EndsWith("/Content", StringComparison.Ordinal)).Text;
+        static int Count(string text, string part) => text.Split(part).Length - 1;
+        string first = Messages("target").Split("确定目标《")[1].Split('》')[0];
+        var next = WindowSaves.Labels(WindowRoad.DumpOf(dir, road, "next")).Where(l => l.Path.StartsWith(Idle + "/", StringComparison.Ordinal)).ToList();
+        string messages = Messages("next");
+        // the fight is one more of the run's, told once; each camp the run takes is named once, with its word
+        Assert.Contains(next, l => l.Text.StartsWith("探索次数：1 / 999", StringComparison.Ordinal));
+        Assert.Equal(1, Count(messages, "完成了一次深渊挂机战斗"));
+        Assert.Equal(1, Count(messages, "确定目标《" + first + "》"));
+        Assert.Equal(2, Count(messages, "确定目标《"));
+        string second = messages.Split("确定目标《").Select(p => p.Split('》')[0]).Skip(1).First(n => n != first);
+        var words = Enumerable.Range(1, 9).Select(MapRules.CampWord).ToList();
+        Assert.True(words.Any(w => second.EndsWith(w, StringComparison.Ordinal) || second.StartsWith(w, StringComparison.Ordinal)), second);
+        string countdown = Assert.Single(next, l => l.Text.Contains("秒后进入战斗", StringComparison.Ordinal)).Text;
+        Assert.Equal(1, Count(countdown, "《"));
+        Assert.Equal(0, Count(messages, "挂机被中止了"));
+        Assert.Equal(0, Count(messages, "停止挂机"));
     }
 }

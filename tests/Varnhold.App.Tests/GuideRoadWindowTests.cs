@@ -61,9 +61,12 @@ public class GuideRoadWindowTests
         new("save-list", [], 60, "还没创建存档"),
         TrialRoad.SaveCreated,
         TrialRoad.Creation,
-        new("horde-undead-mage", [
+        // the camp picked empties race and class: the description says what will show there
+        new("horde", [
             "tap " + Create + "/Image_main/Image_choices/Image_zhenying/Button_zhenying", "waitfor 10 选择阵营", "tapnear 部落 ImageSelect",
             "waitin " + Create + "/Image_main/Image_choices/Image_zhenying/Text_zhenying 部落",
+        ], 10, Create + " 选好种族和职业后"),
+        new("horde-undead-mage", [
             "tap " + Create + "/Image_main/Image_choices/Image_zhongzu/Button_zhongzu", "waitfor 10 选择种族", "tapnear 被遗忘者 ImageSelect",
             "waitin " + Create + "/Image_main/Image_choices/Image_zhongzu/Text_zhongzu 被遗忘者",
             "tap " + Create + "/Image_main/Image_choices/Image_zhiye/Button_zhiye", "waitfor 10 选择职业", "tapnear 法师 ImageSelect",
@@ -209,6 +212,52 @@ public class GuideRoadWindowTests
             missing.AddRange(NamedControls(step, hero).Where(c => !words.Any(w => w.Contains(c, StringComparison.Ordinal))).Select(c => step + "：" + c));
         }
         Assert.True(missing.Count == 0, "named by a hint but not on its screens: " + string.Join("，", missing));
+        AssertTextsReadAsTheGameWritesThem(road, Dump, hero);
+    }
+
+    private static readonly Regex SpacedLevel = new(@"\p{IsCJKUnifiedIdeographs} L\d", RegexOptions.Compiled);
+    private static readonly Regex Cost = new(@"消耗(\d+)", RegexOptions.Compiled);
+    private static readonly Regex EmptyField = new(@"(属性2|附伤)：\s*(\\n|\n|$)", RegexOptions.Compiled);
+
+    // What the road's screens showed reads as the game writes its texts: each guide hint names a menu as [队伍]; a
+    // camp just picked has no lone rule in the creation's description; the region list writes L6 after a name; a
+    // skill's cost names what it is paid in; the hero picker names the main character's passives, his race's among
+    // them; a hero's page shows no empty field; and the church says its list is empty because all is learnt.
+    private static void AssertTextsReadAsTheGameWritesThem(RoadStep[] road, Func<string, string> dump, string hero)
+    {
+        var all = road.ToDictionary(r => r.Name, r => WindowSaves.Labels(dump(r.Name)).ToList());
+        var hints = all.Values.SelectMany(l => l).Where(l => l.Path.StartsWith(GuideBar + "/", StringComparison.Ordinal)).Select(l => l.Text).Distinct().ToList();
+        Assert.NotEmpty(hints);
+        Assert.DoesNotContain(hints, h => h.Contains('《') || h.Contains('》'));
+        Assert.Contains(hints, h => h.Contains("菜单[", StringComparison.Ordinal));
+
+        var creation = all["horde"].Where(l => l.Path.StartsWith(Create + "/", StringComparison.Ordinal)).Select(l => l.Text).ToList();
+        Assert.Contains(creation, t => t.Contains(Varnhold.Client.Panel_main_create.NothingChosen, StringComparison.Ordinal));
+        Assert.DoesNotContain(creation, t => t.Contains(Varnhold.Client.Panel_main_create.Rule, StringComparison.Ordinal));
+
+        var regions = all["s21-map"].Where(l => l.Path.StartsWith("Canvas/Panel_Map_quyu/", StringComparison.Ordinal)).Select(l => l.Text).ToList();
+        Assert.Contains(regions, t => Regex.IsMatch(t, @"\p{IsCJKUnifiedIdeographs}L\d"));
+        Assert.DoesNotContain(regions, t => SpacedLevel.IsMatch(t));
+
+        var skills = all.Where(kv => kv.Key is "s09-skill" or "s29-skill").SelectMany(kv => kv.Value)
+            .Where(l => l.Path.StartsWith("Canvas/Panel_SkillMsg", StringComparison.Ordinal)).Select(l => l.Text).ToList();
+        var costs = skills.SelectMany(t => Cost.Matches(t).Select(m => t[(m.Index + m.Length)..])).ToList();
+        Assert.NotEmpty(costs);
+        Assert.All(costs, rest => Assert.Matches(@"^点(法力|怒气|能量)", rest));
+
+        var picker = all.Where(kv => kv.Key is "s22-slot" or "s28-follower").SelectMany(kv => kv.Value)
+            .Where(l => l.Path.StartsWith(HeroSelect + "/", StringComparison.Ordinal) && l.Text.StartsWith("名称：" + hero, StringComparison.Ordinal)).Select(l => l.Text).ToList();
+        Assert.NotEmpty(picker);
+        // the undead mage fights with the passive he learnt and his race's: both named, or counted
+        Assert.All(picker, t => Assert.Matches(@"被动：(共 \d+ 个被动技能|\S+、\S+)", t));
+
+        var pages = all.Values.SelectMany(l => l).Where(l => l.Path.StartsWith("Canvas/Panel_HeroMsg/", StringComparison.Ordinal)).Select(l => l.Text).ToList();
+        Assert.Contains(pages, t => t.Contains("属性1：", StringComparison.Ordinal));
+        Assert.DoesNotContain(pages, t => EmptyField.IsMatch(t));
+
+        Assert.Contains(all["s23-recipe-learnt"], l => l.Path.StartsWith("Canvas/Panel_PeiFangXueXi/", StringComparison.Ordinal)
+            && l.Text == Varnhold.Client.Panel_PeiFangXueXi.AllLearned);
+
     }
 
     // the guide bar's first step, after the recruit trials

@@ -2,7 +2,8 @@ namespace Varnhold.App.Tests;
 
 /// <summary>
 /// A text field being typed in keeps its focus frame in the real window, where the editor laid over the field does
-/// the typing: the name entry of character creation, tapped, shows its blue frame round the editor.
+/// the typing: the name entry of character creation, tapped, shows its blue frame round the editor. The entry opens
+/// from the name button in the Tarn mode (where names are converted the button only points to the random one).
 /// </summary>
 [Trait("Category", "Window")]
 public class TextFieldFocusWindowTests
@@ -21,6 +22,7 @@ public class TextFieldFocusWindowTests
     public void A_focused_text_field_shows_its_focus_frame_round_the_editor()
     {
         var (dir, data) = WindowRoad.NewRun("focus");
+        File.WriteAllText(Path.Combine(data, "settings.json"), "{\"是否是Tarn模式\":\"是\"}");
         WindowRoad.CreateFirstSave(dir, data);
         WindowRoad.Play(dir, data, "focus", WindowRoad.Lines(dir, Road), 180);
 

@@ -23,8 +23,8 @@ public static class ClientStartup
         InstallMinuteTimers(engine);
         InstallLogCheckpoints(engine);
         NetWorkService.CurrentUId = () => SaveContext.CurrentUId;
-        NetWorkService.CurrentSheBeiNo = () => CunDangManager.Instance.currSheBeiNo;
-        NetWorkService.CurrentAccessToken = () => CunDangManager.Instance.currAccessToken;
+        NetWorkService.CurrentSheBeiNo = () => SessionState.Instance.currSheBeiNo;
+        NetWorkService.CurrentAccessToken = () => SessionState.Instance.currAccessToken;
         SaveContext.ClearClientData = CunDangManager.Instance.ClearAllData;
         BeginServices.Current ??= new LocalBeginServices(Path.Combine(assetsFolder, AppPaths.DatabaseFileName));
         LocalBeginServices.PrepareSaveHook = uId => MapService.Instance.ZhaiLuTuJian(uId);

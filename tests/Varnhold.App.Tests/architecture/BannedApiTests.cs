@@ -11,7 +11,7 @@ public class BannedApiTests
     private static readonly string[] Upper = { "Varnhold.Client.Battle", "Varnhold.Client.Panels", "Varnhold.Client.Scene" };
 
     // the files that may turn the check off (a pragma or a SuppressMessage naming it)
-    private static readonly string[] Suppressing = { "Varnhold.Client.Battle/battle/effects/EffectRegistry.cs" };
+    private static readonly string[] Suppressing = { "Varnhold.Client.Battle/effects/EffectRegistry.cs" };
 
     private static string Src() => Path.GetDirectoryName(ClientCodeFolders.Projects().First())!;
 

@@ -158,13 +158,11 @@ public class CacheWriteTests
         Assert.True(offenders.Count == 0, "cache slots changed in place without a word:\n" + string.Join("\n", offenders));
     }
 
-    // the scene and its battle units keep their own state in the cache; every other component on a canvas, a panel or
-    // a row, only reads it and redraws from its events (docs/panels.md)
-    private static readonly Type[] SceneParts = { typeof(Panel_main), typeof(one_hero_prefab), typeof(Panel_Begin_Local) };
-
+    // every component on a canvas, a panel, a row, the scene or a battle unit, only reads the cache and redraws from
+    // its events; the managers below them patch it (docs/panels.md)
     /// <summary>
     /// Where the panels' layers patch the cache, as "Type.Method": code of the kit or the panels' projects, or of a
-    /// panel or row anywhere (a component on a canvas other than the scene's own parts), that calls
+    /// component on a canvas anywhere, that calls
     /// <see cref="CunDangManager.Patch"/> or <see cref="CunDangManager.PatchIf"/>; a lambda counts as the code it is
     /// written in.
     /// </summary>
@@ -177,11 +175,11 @@ public class CacheWriteTests
         .OrderBy(s => s, StringComparer.Ordinal)
         .ToList();
 
-    // code written in a component on a canvas (its lambdas and local functions too), the scene's own parts aside
+    // code written in a component on a canvas (its lambdas and local functions too)
     private static bool InAComponent(Type t)
     {
         for (var x = t; x != null; x = x.DeclaringType)
-            if (typeof(BaseBehaviour).IsAssignableFrom(x)) return !SceneParts.Contains(x);
+            if (typeof(BaseBehaviour).IsAssignableFrom(x)) return true;
         return false;
     }
 

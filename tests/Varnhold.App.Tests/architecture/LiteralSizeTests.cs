@@ -8,12 +8,20 @@ namespace Varnhold.App.Tests;
 /// <c>FormBuilder.</c> builder, <c>.Width(</c>, <c>.Height(</c>, <c>.SetRect(</c>, <c>.SetFill(</c>,
 /// <c>.SetCentered(</c>, <c>new Vector2(</c>, <c>.Size =</c>, <c>.FontSize =</c>, <c>.IconSize =</c>), leaving out
 /// texts, colours, flex weights and a theme size scaled by a number (<c>UITheme.ButtonWidth * 1.5f</c>). The files
-/// of the panels (<c>ui/</c>) and of the scene's bars (<c>scene/hud/</c>) that still hold some are listed in
-/// <see cref="LiteralSizeAllowance"/>, each with its count; the list only shrinks.
+/// of the kit and the panels (the developer tools aside) and of the scene's bars and start-up (<c>hud/</c>,
+/// <c>startup/</c>) that still hold some are listed in <see cref="LiteralSizeAllowance"/> by their path inside
+/// their project, each with its count; the list only shrinks.
 /// </summary>
 public class LiteralSizeTests
 {
-    private static readonly string[] Scanned = { "ui", "scene/hud" };
+    // the folders scanned, each inside its project ("" is the whole project, build output aside)
+    private static readonly (string Project, string Folder)[] Scanned =
+    {
+        ("Varnhold.Client.Kit", ""), ("Varnhold.Client.Panels", ""), ("Varnhold.Client.Scene", "startup"), ("Varnhold.Client.Scene", "hud"),
+    };
+
+    // the developer tools are not held to the theme's sizes
+    private static readonly string[] SetAside = { "Varnhold.Client.Panels/devtools" };
 
     private static readonly Regex SizingLine = new(
         @"\b(UI|UIFactory|FormBuilder)\.[A-Za-z]+\(|\.(Width|Height|SetRect|SetFill|SetCentered)\(|new Vector2\(|\.(Size|FontSize|IconSize) = ",
@@ -44,15 +52,18 @@ public class LiteralSizeTests
     {
         var counted = new Dictionary<string, List<(int, string)>>(StringComparer.Ordinal);
         foreach (var root in ClientCodeFolders.Projects())
-        foreach (var folder in Scanned.Where(f => Directory.Exists(Path.Combine(root, f))))
+        foreach (var (_, folder) in Scanned.Where(f => f.Project == Path.GetFileName(root) && Directory.Exists(Path.Combine(root, f.Folder))))
             foreach (var file in Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
             {
                 string relative = Path.GetRelativePath(root, file).Replace('\\', '/');
+                if (IsBuildOutput(relative) || SetAside.Any(a => (Path.GetFileName(root) + "/" + relative).StartsWith(a + "/", StringComparison.Ordinal))) continue;
                 var sizes = LiteralSizes(File.ReadAllText(file));
                 if (sizes.Count > 0) counted[relative] = sizes;
             }
         return counted;
     }
+
+    private static bool IsBuildOutput(string relative) => relative.Split('/')[0] is "bin" or "obj";
 
     [Fact]
     public void No_panel_holds_more_literal_sizes_than_the_list_allows_and_the_list_follows_every_one_removed()

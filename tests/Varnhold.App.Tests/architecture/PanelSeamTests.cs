@@ -97,22 +97,70 @@ public class PanelSeamTests
         Assert.True(offenders.Count == 0, "panels raising cache events:\n" + string.Join("\n", offenders));
     }
 
-    // The scene and its battle units keep their own state in the cache (the region, the route, the enemies); the
-    // start-up scene stores its naming mode there.
-    private static readonly Type[] SceneParts = { typeof(Panel_main), typeof(one_hero_prefab), typeof(Panel_Begin_Local) };
-
+    // Every component on a canvas, the scene and its battle units as much as a panel or a row, only reads the cache:
+    // what the scene keeps of its own (the region, the route, the enemies) is the session state.
     [Fact]
-    public void No_panel_writes_the_cache_itself()
+    public void No_component_writes_the_cache_itself()
     {
         var cache = typeof(CunDangManager);
         var offenders = Uses()
-            .Where(u => IsPanel(MemberReferences.Outermost(u.User)) && !SceneParts.Contains(MemberReferences.Outermost(u.User)))
+            .Where(u => IsPanel(MemberReferences.Outermost(u.User)))
             .Where(u => u.Used is FieldInfo f && f.DeclaringType == cache && (u.Op == System.Reflection.Emit.OpCodes.Stfld || u.Op == System.Reflection.Emit.OpCodes.Stsfld)
                 || u.Used is MethodInfo m && m.DeclaringType == cache && m.IsSpecialName && m.Name.StartsWith("set_", StringComparison.Ordinal))
             .Select(u => MemberReferences.Outermost(u.User).Name + " -> " + u.Used.Name)
             .Distinct()
             .ToList();
-        Assert.True(offenders.Count == 0, "panels writing the cache:\n" + string.Join("\n", offenders));
+        Assert.True(offenders.Count == 0, "components writing the cache:\n" + string.Join("\n", offenders));
+    }
+
+    /// <summary>
+    /// The members of the cache that are not slots of its table, as "kind name": every public property of the cache
+    /// is a slot (whose write raises its section), and the rest of what it shows is methods; a field, an event, a
+    /// property outside the table or a nested type is state or a hook that raises nothing.
+    /// </summary>
+    public static List<string> NotSlots(Type cache, IEnumerable<string> slots)
+    {
+        var table = slots.ToHashSet(StringComparer.Ordinal);
+        return cache.GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
+            .Where(m => m switch
+            {
+                PropertyInfo p => !table.Contains(p.Name),
+                // an accessor is judged with its property or event
+                MethodBase => false,
+                _ => true,
+            })
+            .Select(m => m.MemberType.ToString().ToLowerInvariant() + " " + m.Name)
+            .OrderBy(s => s, StringComparer.Ordinal)
+            .ToList();
+    }
+
+    [Fact]
+    public void Every_public_member_of_the_cache_is_a_slot_that_raises_or_a_method()
+    {
+        var offenders = NotSlots(typeof(CunDangManager), CacheSections.Rows.Select(r => r.Name));
+        Assert.True(offenders.Count == 0, "members of the cache that raise nothing:\n" + string.Join("\n", offenders));
+    }
+
+#pragma warning disable CS0067, CS0649, CA1822 // the shapes the check must see, never used
+    private sealed class CacheWithPlainMembers
+    {
+        public int Slot { get; set; }
+        public string Region { get; set; }
+        public static bool Mode { get; set; }
+        public int count;
+        public const int Max = 3;
+        public event Action Left;
+        public void Keep() { }
+        public static string Read() => "";
+        public sealed class Inner { }
+    }
+#pragma warning restore CS0067, CS0649, CA1822
+
+    [Fact]
+    public void The_member_check_sees_each_kind_of_plain_member_and_passes_slots_and_methods()
+    {
+        var found = NotSlots(typeof(CacheWithPlainMembers), [nameof(CacheWithPlainMembers.Slot)]);
+        Assert.Equal(["event Left", "field Max", "field count", "nestedtype Inner", "property Mode", "property Region"], found);
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public sealed class BattleSoakTests(ITestOutputHelper output)
     // the templates as the catalogue holds them (no save is open)
     private static readonly HeroManager Templates = new(new CatalogueHeroSources());
 
-    private static void Setup(BattleHarness h, Random pick)
+    internal static void Setup(BattleHarness h, Random pick)
     {
         var heroes = Templates;
         var models = FireModelManager.Instance;

@@ -8,9 +8,9 @@ public class FireModelTests : IDisposable
 {
     private static FireModelManager M => FireModelManager.Instance;
 
-    public FireModelTests() => CunDangManager.Instance.currTanSuoObj = null;
+    public FireModelTests() => SessionState.Instance.currTanSuoObj = null;
 
-    public void Dispose() => CunDangManager.Instance.currTanSuoObj = null;
+    public void Dispose() => SessionState.Instance.currTanSuoObj = null;
 
     private static Skill.Skill_BeiDong P(string name, float value, int disabled = 0) => new() { SName = name, SValue = value, SIsJinYong = disabled, SType = "加成" };
 
@@ -121,7 +121,7 @@ public class FireModelTests : IDisposable
     [Fact]
     public void A_set_bonus_stays_with_the_first_hero_of_the_side_built_in_an_exploration()
     {
-        CunDangManager.Instance.currTanSuoObj = TanSuoRules.NewState();
+        SessionState.Instance.currTanSuoObj = TanSuoRules.NewState();
         var first = Warrior(kind: 6, passives: P("龙鳞·套", 5));
         var second = Warrior(kind: 6, passives: P("龙鳞·套", 5));
         Assert.True(M.CreateFireModelByHeroObj(first, "我", 100, 100).FDicList_BeiDong.ContainsKey("龙鳞·套"));

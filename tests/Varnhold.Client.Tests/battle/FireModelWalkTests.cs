@@ -8,7 +8,7 @@ public class FireModelWalkTests
     [Fact]
     public void Every_template_becomes_a_battle_model_at_levels_1_30_and_60()
     {
-        CunDangManager.Instance.currTanSuoObj = null;
+        SessionState.Instance.currTanSuoObj = null;
         var heroes = new HeroManager(new CatalogueHeroSources());
         var problems = new List<string>();
         int n = 0;

@@ -11,7 +11,7 @@ public class RecordingStoreTests : IDisposable
     public RecordingStoreTests()
     {
         CunDangManager.Instance.EnterSave(42);
-        CunDangManager.Instance.currTanSuoObj = TanSuoRules.NewState();
+        SessionState.Instance.currTanSuoObj = TanSuoRules.NewState();
     }
 
     public void Dispose()
@@ -26,7 +26,7 @@ public class RecordingStoreTests : IDisposable
         FRecordList = events.Select((e, i) => new FireDongHua.FireDongHuaRecord { RSeconds = i * 0.25f, RXingWei = e.Kind, RHId = 7000 + i, RContent = e.Content }).ToList(),
     };
 
-    private static void Record(FireDongHua d) => CunDangManager.Instance.currTanSuoObj.TFireLogObj.FDongHuaObj = d;
+    private static void Record(FireDongHua d) => SessionState.Instance.currTanSuoObj.TFireLogObj.FDongHuaObj = d;
 
     [Fact]
     public void A_stored_recording_loads_back_equal()

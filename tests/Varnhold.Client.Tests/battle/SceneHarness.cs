@@ -57,7 +57,7 @@ public sealed class SceneHarness : IDisposable
         UId = MyTool.CreateNewId();
         LocalDB.Insert(new User_Login { Id = UId, UTime_create = GameClock.Now });
         CunDangManager.Instance.EnterSave(UId);
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
     }
 
     /// <summary>The panels opened since the harness began, in order.</summary>
@@ -102,7 +102,7 @@ public sealed class SceneHarness : IDisposable
         // the service refuses an area load within half a second of the last one
         Host.RunSeconds(1f);
         Main.ReLoadCurrChangJing();
-        Assert.True(Host.RunUntil(() => AreaReady && CunDangManager.Instance.currQuYu?.QName == region, 600), "did not arrive in " + region);
+        Assert.True(Host.RunUntil(() => AreaReady && SessionState.Instance.currQuYu?.QName == region, 600), "did not arrive in " + region);
     }
 
     /// <summary>Every text of the shown message form (title and body), or null while it is closed.</summary>

@@ -34,7 +34,7 @@ public sealed class ClientStateFixture : IDisposable
         Host.Engine.AddFrameHook(() => MainThreadDispatcher.Instance().Drain());
         GameLog.LineLogged += OnLine;
         CunDangManager.Instance.EnterSave(SaveId);
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         UserManager._cacheSheBeiNo = "";
     }
 

@@ -48,7 +48,7 @@ public class ListCellTests : IDisposable
     public void An_auction_row_marks_the_saves_own_listings_for_withdrawal_and_picks_its_currency()
     {
         var row = one_goods_paimai_prefab.Create(_list);
-        row.LoadOneGoodsPaiMaiShow(Listing(30, uId: CunDangManager.Instance.currUId, priceType: 1));
+        row.LoadOneGoodsPaiMaiShow(Listing(30, uId: SessionState.Instance.currUId, priceType: 1));
         Assert.Equal((true, false), (row.tran_xiajia.ActiveSelf, row.tran_paimai.ActiveSelf));
         Assert.Equal(row.list_huobi[1], row.img_huobi.Sprite);
         row.LoadOneGoodsPaiMaiShow(Listing(30));

@@ -18,7 +18,7 @@ public class ShownFiguresTests : IDisposable
 
     public ShownFiguresTests()
     {
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
         new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
     }
 

@@ -29,7 +29,7 @@ public class ActionTimerTests
         Assert.Equal("采集1|0", seconds[16]);
         Assert.Equal("|3", seconds[17]);                 // the last one ended: the forced-exit countdown starts at 3
         Assert.Equal("|0", seconds[20]);
-        Assert.Single(m.list_sceneCalls, c => c == "紧急撤离|强制退出倒计时");
+        Assert.Single(SceneCalls.Of(m), c => c == "紧急撤离|强制退出倒计时");
         AutonomyFight.Settle(m);
     }
 

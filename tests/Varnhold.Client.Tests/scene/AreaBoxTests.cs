@@ -11,6 +11,7 @@ public sealed class AreaBoxTests : IDisposable
     private readonly SceneRouteFixture _f = new();
     private Panel_main Main => _f.Main;
     private static CunDangManager Cache => WorldFixture.Cache;
+    private static SessionState Session => SessionState.Instance;
     private readonly List<FangAnModel> _savedPlans = Cache.list_fangan;
     private readonly List<User.ZhuanYeItem> _savedZhuanYe = Cache.list_zhuanye;
 
@@ -26,7 +27,7 @@ public sealed class AreaBoxTests : IDisposable
 
     public void Dispose()
     {
-        CunDangManager.isTarnModel = false;
+        SessionState.isTarnModel = false;
         Cache.list_fangan = _savedPlans;
         Cache.list_zhuanye = _savedZhuanYe;
         _f.Dispose();
@@ -44,7 +45,7 @@ public sealed class AreaBoxTests : IDisposable
         Cache.list_userset.Add(new User.UserSet { UKey = "当前配置的方案序号", UValue = "1" });
         Cache.list_fangan = [new FangAnModel { FOrder = 1, FRecordList = [new() { FHId = 1 }, new() { FHId = 2 }, new() { FHId = 3 }] }];
         Cache.list_zhuanye = [new User.ZhuanYeItem { ZName = "工程", ZValue = 75 }];
-        Cache.list_movelujing = ["闪金镇", "北郡修道院", "闪金镇"];
+        Session.list_movelujing = ["闪金镇", "北郡修道院", "闪金镇"];
         Main.LoadCurrOtherMsgShow();
         Assert.Equal("移动路径：<color=#842B00><color=#4F4F4F>北岭修道院、金辉镇</color></color>"
             + "\n队伍专业：<color=#5B00AE>工程</color>[<color=blue>75</color>] <color=#5B00AE>草药</color>[<color=blue>0</color>]",
@@ -58,7 +59,7 @@ public sealed class AreaBoxTests : IDisposable
     [InlineData(true, "夜色镇、密斯特曼托庄园、阳光树林、暗色河滩东、罗兰之墓、静谧花园墓场、寂静河岸、乌鸦···")]  // the stored names, cut as they stand
     public void A_long_walk_shows_its_regions_as_the_map_does_before_it_is_cut(bool tarn, string shown)
     {
-        CunDangManager.isTarnModel = tarn;
+        SessionState.isTarnModel = tarn;
         string line = Panel_main.WalkPathLine(["暮色林地", "夜色镇", "密斯特曼托庄园", "阳光树林", "暗色河滩东", "罗兰之墓", "静谧花园墓场", "寂静河岸", "乌鸦岭墓地"]);
         Assert.Equal("移动路径：<color=#842B00><color=#4F4F4F>" + shown + "</color></color>", line);
     }

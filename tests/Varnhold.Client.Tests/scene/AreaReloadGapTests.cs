@@ -69,7 +69,7 @@ public sealed class AreaReloadGapTests
         using var h = AtHome(out var shown);
         h.Stored(() => UserService.Instance.AddHuoBiValue(h.UId, "金币", 100000, "测试"));
         int gold = h.StoredGold();
-        int price = CunDangManager.Instance.currQuYu.QLevel_avg * 20;
+        int price = SessionState.Instance.currQuYu.QLevel_avg * 20;
         var area = h.Main;
         Assert.True(WithinGap(h), "the area's own load should have been just now");
 

@@ -61,13 +61,13 @@ public class ArenaLineUpTests
     {
         var h = new BattleHarness();
         h.Main.currTanSuoObj.TGuanQiaObj = new GuanQia { GName = "测试关卡", GType = "关卡" };
-        var saved = CunDangManager.Instance.list_test_hero_di;
+        var saved = SessionState.Instance.list_test_hero_di;
         try
         {
-            CunDangManager.Instance.list_test_hero_di = Enumerable.Range(1, 8).Select(i => BattleHarness.Hero(i, "靶" + i, 50)).ToList();
+            SessionState.Instance.list_test_hero_di = Enumerable.Range(1, 8).Select(i => BattleHarness.Hero(i, "靶" + i, 50)).ToList();
             h.Main.LoadHeroList_di();
         }
-        finally { CunDangManager.Instance.list_test_hero_di = saved; }
+        finally { SessionState.Instance.list_test_hero_di = saved; }
         Assert.True(h.Main.bol_isload_di);
         var cells = Enumerable.Range(1, 7).Select(i => h.Main.Getone_hero_prefabById(i).currFireModel).ToList();
         Assert.Equal(new[] { 4, 5, 3, 6, 2, 7, 1 }, cells.Select(m => m.HColNum));

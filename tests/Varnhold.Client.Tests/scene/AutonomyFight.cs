@@ -25,7 +25,7 @@ public sealed class AutonomyFight : IDisposable
         Main.bol_isStarted = true;
         Main.bol_isload_wo = true;
         Panel_main._guanQiaDataLoaded = true;
-        CunDangManager.Instance.currTanSuoObj = Main.currTanSuoObj;
+        SessionState.Instance.currTanSuoObj = Main.currTanSuoObj;
         CunDangManager.Instance.list_herosave = [new Hero.Hero_save { Id = 1, HName = "艾琳", HIsZhuJue = 1 }];
     }
 
@@ -55,7 +55,7 @@ public sealed class AutonomyFight : IDisposable
     {
         Settle(Main);
         Panel_main._guanQiaDataLoaded = false;
-        CunDangManager.Instance.currTanSuoObj = null;
+        SessionState.Instance.currTanSuoObj = null;
         CunDangManager.Instance.list_herosave = null;
         CunDangManager.Instance.list_goodsbase = null;
         F.Dispose();

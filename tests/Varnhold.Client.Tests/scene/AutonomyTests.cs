@@ -14,7 +14,7 @@ public class AutonomyTests
         a.AddHero(1, "艾琳", "战士", 11, 1, zhuJue: true);
         a.AddHero(2, "随从", "战士", 0, 0, dead: true);
         a.Main.DoZiZhuXingDongAfterFire();
-        Assert.Equal(new[] { "紧急撤离|新兵试炼" }, a.Main.list_sceneCalls);
+        Assert.Equal(new[] { "紧急撤离|新兵试炼" }, SceneCalls.Of(a.Main));
         Assert.Empty(a.Main.list_xingdongjishi); // no revive was tried
         Assert.Equal("L5989_exitRegion", a.Main.lastAutoBranch);
     }
@@ -28,7 +28,7 @@ public class AutonomyTests
         using var a = new AutonomyFight(levelName: level);
         a.AddHero(1, "艾琳", "战士", 11, 1, zhuJue: true);
         a.Main.DoZiZhuXingDongAfterFire();
-        Assert.Equal(call, string.Join(",", a.Main.list_sceneCalls));
+        Assert.Equal(call, string.Join(",", SceneCalls.Of(a.Main)));
         Assert.Equal(countdown, a.Main.currSeconds_qiangzhituichudaojishi);
     }
 
@@ -40,7 +40,7 @@ public class AutonomyTests
         a.AddHero(2, "战士乙", "战士", 10, 2);
         a.F.Add(9, "狼", "敌", 3, 3);
         a.Main.DoZiZhuXingDongAfterFire();
-        Assert.Equal(new[] { "紧急撤离|主角阵亡且无治疗" }, a.Main.list_sceneCalls);
+        Assert.Equal(new[] { "紧急撤离|主角阵亡且无治疗" }, SceneCalls.Of(a.Main));
         Assert.Equal("L5993_zhuJueSiWang_noHealer_forceExit", a.Main.lastAutoBranch);
     }
 
@@ -77,7 +77,7 @@ public class AutonomyTests
         // the answer to his death mark marks him dead where the revive looks for him
         Assert.True(a.Host.RunUntil(() => inParty.HIsSiWang == 1, 30 * 5));
         a.F.Kill(wolf);
-        Assert.True(a.Host.RunUntil(() => a.Main.list_sceneCalls.Contains("继续深入"), 30 * 30));
+        Assert.True(a.Host.RunUntil(() => SceneCalls.Of(a.Main).Contains("继续深入"), 30 * 30));
         Assert.Equal("1", Assert.Single(UserController.JiuHuoCalls).DataList1.Single());
         Assert.NotNull(a.Main.Getone_hero_prefabById(1));
         Assert.Equal(0, inParty.HIsSiWang);
@@ -94,7 +94,7 @@ public class AutonomyTests
         a.Main.DoZiZhuXingDongAfterFire();
         Assert.Equal("L5958_zhiLiaoLoop", a.Main.lastAutoBranch);
         float start = a.Main.currFireTime;
-        Assert.True(a.Host.RunUntil(() => a.Main.list_sceneCalls.Contains("紧急撤离|新兵试炼"), 30 * 60));
+        Assert.True(a.Host.RunUntil(() => SceneCalls.Of(a.Main).Contains("紧急撤离|新兵试炼"), 30 * 60));
         Assert.InRange(a.Main.currFireTime - start, Panel_main.ZhuJueDownLimit, Panel_main.ZhuJueDownLimit + 2f);
         Assert.Equal("zhuJueDown_timeout_forceExit", a.Main.lastAutoBranch);
         Assert.Empty(UserController.JiuHuoCalls);
@@ -123,9 +123,9 @@ public class AutonomyTests
         a.Main.DoZiZhuXingDongAfterFire();
         var t = Assert.Single(a.Main.list_xingdongjishi);
         Assert.Equal(("继续深入", 1L, 2), (t.XName, t.HId, t.XSeconds));
-        Assert.Empty(a.Main.list_sceneCalls);
+        Assert.Empty(SceneCalls.Of(a.Main));
         a.Host.RunSeconds(1.1f);
-        Assert.Contains("继续深入", a.Main.list_sceneCalls);
+        Assert.Contains("继续深入", SceneCalls.Of(a.Main));
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public class AutonomyTests
         Assert.True(a.Host.RunUntil(() => a.Main.lastAutoBranch == "L5989_exitRegion", 30 * 12));
         Assert.Equal(9, a.Main.zhiLiaoLoopSeconds);
         Assert.Equal(0, a.Main.currSeconds_qiangzhituichudaojishi); // the gathering timer still runs
-        Assert.Empty(a.Main.list_sceneCalls);
+        Assert.Empty(SceneCalls.Of(a.Main));
     }
 
     [Fact]

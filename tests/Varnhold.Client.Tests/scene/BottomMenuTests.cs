@@ -11,11 +11,12 @@ public sealed class BottomMenuTests : IDisposable
     private SceneRouteFixture _f;
     private Panel_main Main => _f.Main;
     private static CunDangManager Cache => WorldFixture.Cache;
-    private readonly string _savedWay = Cache.currBackImgShowWay;
+    private static SessionState Session => SessionState.Instance;
+    private readonly string _savedWay = Session.currBackImgShowWay;
 
     public void Dispose()
     {
-        Cache.currBackImgShowWay = _savedWay;
+        Session.currBackImgShowWay = _savedWay;
         Cache.currListWork = null;
         Cache.list_herofulu = null;
         Cache.list_goods_count = null;
@@ -41,7 +42,7 @@ public sealed class BottomMenuTests : IDisposable
     public void The_menu_has_its_entries_in_order_coloured_by_the_background_mode(bool inLevel, string way, string colour, string[] entries)
     {
         Open(inLevel);
-        Cache.currBackImgShowWay = way;
+        Session.currBackImgShowWay = way;
         Main.LoadBottomMenu();
         Main.LoadBottomMenu(); // a rebuild hands the rows back first
         var shown = Main.tran_content_menu.Children.Select(c => c.Name).ToList();
@@ -148,7 +149,7 @@ public sealed class BottomMenuTests : IDisposable
         Assert.True(map.IsOpen);
         Assert.False(map.noMove);
         Main.OnMapRouteChosen("闪金镇,北郡修道院");
-        Assert.Equal(["闪金镇", "北郡修道院"], Cache.list_movelujing);
-        Assert.True(Cache.isKaiQiXunLu);
+        Assert.Equal(["闪金镇", "北郡修道院"], Session.list_movelujing);
+        Assert.True(Session.isKaiQiXunLu);
     }
 }

@@ -110,7 +110,7 @@ public sealed class CampFightStrategyTests
         CunDangManager.Instance.ApplyStartBundle(MyTool.FromJSON<DataGroup>(h.Send("User/ReadChuShiData")));
         h.Host.RunSeconds(1f);
         h.Main.ReLoadCurrChangJing();
-        Assert.True(h.Host.RunUntil(() => h.AreaReady && CunDangManager.Instance.currQuYu?.QName == "冰蹄水井", 600), h.Story());
+        Assert.True(h.Host.RunUntil(() => h.AreaReady && SessionState.Instance.currQuYu?.QName == "冰蹄水井", 600), h.Story());
         var area = h.Main;
         var camp = area.dic_other_list.Values.First(m => m.MType == "聚集点" && m.MName.Contains("半人马"));
         area.DoTiaoZhanJuJiDian(camp.Id);
@@ -118,7 +118,7 @@ public sealed class CampFightStrategyTests
         Assert.True(h.RunBackToArea(level, 300f), level.currFireTime + "\n" + Field(level) + "\n" + string.Join("\n", level.list_fireLog.TakeLast(10)));
         Assert.Equal(Panel_main.WinWord, level.jieSuanSent);
         // the kills took captives, and the list kept its size by letting the oldest go
-        Assert.NotEmpty(CunDangManager.Instance.currTanSuoObj.TFireLogObj.FRecordList_fulu ?? []);
+        Assert.NotEmpty(SessionState.Instance.currTanSuoObj.TFireLogObj.FRecordList_fulu ?? []);
         Assert.Equal(cap, h.Stored(() => Hero_saveService.Instance.GetHeroSaveListAll(h.UId, "俘虏").Count));
     }
 }

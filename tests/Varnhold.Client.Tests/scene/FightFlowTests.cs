@@ -34,14 +34,14 @@ public sealed class FightFlowTests
         Assert.True(h.RunBackToArea(level), h.Story());
         var back = h.Main;
         Assert.Null(back.currTanSuoObj.TGuanQiaObj);
-        Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
+        Assert.Equal(Home, SessionState.Instance.currQuYu.QName);
         Assert.True(Login(h).bol_tongGuanPanDing_done, "the level was not settled as won");
         Assert.Equal(Panel_main.WinWord, level.jieSuanSent);
 
         // stored in the save
         var stored = h.StoredZhuJue();
         Assert.True(stored.HJingYan > exp, "no experience stored");
-        var drops = CunDangManager.Instance.currTanSuoObj.TFireLogObj.FRecordList_diaoluo;
+        var drops = SessionState.Instance.currTanSuoObj.TFireLogObj.FRecordList_diaoluo;
         Assert.NotEmpty(drops);
         var newItems = h.StoredBag().Select(g => g.GName).Except(bag).ToList();
         Assert.NotEmpty(newItems);
@@ -93,19 +93,19 @@ public sealed class FightFlowTests
         Assert.True(level.bol_isTuanMie_done);
         Assert.True(h.RunBackToArea(level, 30f), h.Story());
         Assert.Contains("<color=red>团灭了，真是糟糕！</color>", h.Toasts);
-        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|团灭", SceneCalls.Of(level));
         Assert.Equal("", level.jieSuanSent);
         Assert.Null(h.Main.currTanSuoObj.TGuanQiaObj);
-        Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
+        Assert.Equal(Home, SessionState.Instance.currQuYu.QName);
         Assert.False(Login(h).bol_tongGuanPanDing_done, "a wipe must not settle the level as won");
         Assert.Equal(1, h.StoredZhuJue().HIsSiWang);
-        Assert.Equal(0, CunDangManager.Instance.val_TongGuanXinBingShiLian);
+        Assert.Equal(0, SessionState.Instance.val_TongGuanXinBingShiLian);
         Assert.Null(h.ShownMessage());
 
         // back in the area the fallen main character is taken home to town
         var fallen = h.Main;
         Assert.True(h.RunBackToArea(fallen, 30f), h.Story());
-        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.True(SessionState.Instance.currQuYu.QCityLevel > 0, SessionState.Instance.currQuYu.QName);
         Assert.NotEqual(Home, h.Stored(() => UserService.Instance.GetCurrQuYuName(h.UId)));
     }
 
@@ -133,8 +133,30 @@ public sealed class FightFlowTests
         Assert.True(h.Stored(() => Varnhold.Core.Store.LocalDB.FindById<Map.QuYuMuBiao>(camp.Id)) != null, "the camp was spent");
         // and the party goes home as it would, not into a fight it loses at once
         Assert.True(h.RunBackToArea(h.Main, 30f), h.Story());
-        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.True(SessionState.Instance.currQuYu.QCityLevel > 0, SessionState.Instance.currQuYu.QName);
         Assert.Single(h.Toasts, t => t.Contains("团灭了", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_fallen_team_in_the_area_is_refused_a_quest_battle_and_the_training_dummy_before_any_level_is_asked_for()
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        h.WalkTo(Home);
+        var area = h.Main;
+        // laid dead in the cache alone: the service would build these levels, so a fight begun is the scene's fault
+        Varnhold.Client.Heroes.HeroManager.Instance.GetHero_saveByZhuJue().HIsSiWang = 1;
+        int energy = CunDangManager.Instance.jingli_use;
+        Assert.True(area.TryDoFightTargetChoice("挑战任务关卡|任务_未完的任务|1", null));
+        h.Host.RunFrames(5);
+        Assert.Contains(Panel_main.TeamFallenText, h.Toasts.LastOrDefault() ?? "", StringComparison.Ordinal);
+        h.Toasts.Clear();
+        area.DoTiaoZhanXunLianJiaRen(5, 0);
+        h.Host.RunFrames(5);
+        Assert.Contains(Panel_main.TeamFallenText, h.Toasts.LastOrDefault() ?? "", StringComparison.Ordinal);
+        Assert.False(h.Main.CheckIsGuanQia());
+        Assert.Null(SessionState.Instance.currTanSuoObj.TGuanQiaObj);
+        Assert.Null(User_LoginStateManager.Instance.PeekByUId(h.UId)?.currGuanQia);
+        Assert.Equal(energy, CunDangManager.Instance.jingli_use);
     }
 
     [Fact]
@@ -148,9 +170,9 @@ public sealed class FightFlowTests
         level.DoZiZhuXingDongAfterFire();
         Assert.True(h.RunBackToArea(level, 30f), h.Story());
         Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
-        Assert.DoesNotContain(Panel_main.ZhuJueWuRenJiuZhiText, CunDangManager.Instance.currTanChuangXiaoXiStr ?? "", StringComparison.Ordinal);
+        Assert.DoesNotContain(Panel_main.ZhuJueWuRenJiuZhiText, SessionState.Instance.currTanChuangXiaoXiStr ?? "", StringComparison.Ordinal);
         Assert.Single(h.Toasts, t => t.Contains("团灭了，真是糟糕！", StringComparison.Ordinal));
-        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|团灭", SceneCalls.Of(level));
     }
 
     [Fact]
@@ -162,12 +184,12 @@ public sealed class FightFlowTests
         var zhuJue = level.Getone_hero_prefabById(h.ZhuJueId);
         zhuJue.AddXue(-zhuJue.currFireModel.HXue_curr, null);
         Assert.True(h.RunBackToArea(level, 60f), h.Story());
-        Assert.Contains("紧急撤离|主角阵亡且无治疗", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|主角阵亡且无治疗", SceneCalls.Of(level));
         Assert.DoesNotContain(h.Toasts, t => t.Contains(Panel_main.ZhuJueWuRenJiuZhiText, StringComparison.Ordinal));
         // the home area sends him on to town at once; the reason waits for the town, where it stays to be read
         var area = h.Main;
         Assert.True(h.RunBackToArea(area, 30f), h.Story());
-        Assert.True(CunDangManager.Instance.currQuYu.QCityLevel > 0, CunDangManager.Instance.currQuYu.QName);
+        Assert.True(SessionState.Instance.currQuYu.QCityLevel > 0, SessionState.Instance.currQuYu.QName);
         Assert.True(h.Host.RunUntil(() => h.ShownMessage()?.Contains(Panel_main.ZhuJueWuRenJiuZhiText) == true, 300), h.Story());
     }
 
@@ -179,7 +201,7 @@ public sealed class FightFlowTests
         var area = h.Main;
         var idle = Panel_ShenYuanGuaJi.NewModel();
         idle.SIsKaiQi = 1;
-        CunDangManager.Instance.currShenYuanGuaJiModel = idle;
+        SessionState.Instance.currShenYuanGuaJiModel = idle;
         ChallengeFirstCamp(area);
         var level = h.RunIntoLevel(area);
 
@@ -208,9 +230,77 @@ public sealed class FightFlowTests
         Assert.Same(button, hit);
     }
 
+    // The abyss idle opened from a camp's menu in the home area just entered and started with its button, as a
+    // player does: its first fight's level. The scene's look for a running idle a second after the area is entered
+    // falls in the countdown.
+    private static (Panel_main Level, Map.QuYuMuBiao Camp) AbyssIdleStartedAtHome(SceneHarness h)
+    {
+        h.WalkTo(Home);
+        var area = h.Main;
+        area.DoJuJiDianChoice("打开深渊挂机窗口");
+        h.Host.RunFrames(5);
+        var window = Panels.Find<Panel_ShenYuanGuaJi>(area);
+        Assert.True(window is { IsOpen: true }, h.Story());
+        window.StartButton.Press();
+        var camp = window.currMuBiao_guaji;
+        Assert.NotNull(camp);
+        return (h.RunIntoLevel(area), camp);
+    }
+
+    // every layer's enemies struck down as they come, until the level is settled and the area is back
+    private static void WinLevel(SceneHarness h, Panel_main level)
+    {
+        for (int i = 0; i < 20 && !h.RunBackToArea(level, 5f); i++)
+            if (h.Main is { } now && now.CheckIsGuanQia()) KillSide(now, "敌");
+        Assert.True(h.AreaLoaded && h.Main != level, h.Story());
+    }
+
+    private static int Count(IEnumerable<string> lines, string text) => lines.Count(l => l.Contains(text, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_abyss_idle_started_by_its_button_names_its_camp_once_with_its_word_and_after_a_loss_stops_once(bool won)
+    {
+        using var h = new SceneHarness(7).EnterWithNewCharacter();
+        var (level, camp) = AbyssIdleStartedAtHome(h);
+        var idle = SessionState.Instance.currShenYuanGuaJiModel;
+        string named = "确定目标《<color=#930000>" + MapManager.Instance.GetJuJiDianNameByMuBiaoObj(camp) + "</color>》";
+        Assert.EndsWith(camp.MDesc, MapManager.Instance.GetJuJiDianNameByMuBiaoObj(camp), StringComparison.Ordinal);
+        // the camp chosen is named once before its fight, not chosen again by the scene's look for a running idle
+        Assert.Equal(1, Count(idle.SXinXiList, "确定目标《"));
+        Assert.Equal(1, Count(idle.SXinXiList, named));
+
+        if (won) WinLevel(h, level);
+        else
+        {
+            KillSide(level, "我");
+            Assert.True(h.RunBackToArea(level, 30f), h.Story());
+        }
+        Assert.True(h.Host.RunUntil(() => Panels.Find<Panel_ShenYuanGuaJi>(h.Main) is { IsOpen: true }, 300), h.Story());
+        h.Host.RunSeconds(1.5f);
+        var lines = idle.SXinXiList.Select(Unstamped).ToList();
+        Assert.Equal(1, Count(lines, named));
+        if (won)
+        {
+            // the run goes on with the next camp, named once in its turn, and nothing stops it
+            Assert.Equal(1, Count(lines, "完成了一次深渊挂机战斗"));
+            Assert.Equal(0, Count(lines, "挂机被中止了"));
+            Assert.Equal(2, Count(lines, "确定目标《"));
+            Assert.Equal(1, idle.SCount_tot);
+        }
+        else
+        {
+            Assert.Equal(1, Count(lines, "深渊挂机战斗失利"));
+            Assert.Equal(1, Count(lines, "挂机被中止了"));
+            Assert.Equal("挂机被中止了", lines[^1]);
+            Assert.Equal(0, Count(lines, "停止挂机"));
+        }
+    }
+
     // an idle battle run on in the home area, planned for one fight, as the idle panel leaves it for the fight
     private static TanSuo.GuaJiModel IdleRunOn() =>
-        CunDangManager.Instance.currGuaJiModel = new TanSuo.GuaJiModel
+        SessionState.Instance.currGuaJiModel = new TanSuo.GuaJiModel
         {
             GType = "副本", GName = "死亡矿井", GQuYuName = Home, GNanDu = 1, GCount_tot = 1, GIsGuaJi = true,
             GList_record = new List<string>(),
@@ -294,7 +384,7 @@ public sealed class FightFlowTests
         // no unit of the player's ever stands: the fight is lost within seconds, not at the 500-second exit
         Assert.True(h.RunBackToArea(level, 15f), h.Story());
         Assert.True(level.bol_isTuanMie_done);
-        Assert.Contains("紧急撤离|团灭", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|团灭", SceneCalls.Of(level));
         Assert.Equal("", level.jieSuanSent);
     }
 
@@ -353,7 +443,7 @@ public sealed class FightFlowTests
         KillSide(level, "敌");
 
         Assert.True(h.RunBackToArea(level, 60f), h.Story());
-        Assert.Equal(1, CunDangManager.Instance.val_TongGuanXinBingShiLian);
+        Assert.Equal(1, SessionState.Instance.val_TongGuanXinBingShiLian);
         Assert.True(h.Host.RunUntil(() => h.ShownMessage()?.Contains("通关奖励") == true, 300), h.Story());
         Assert.Equal(2, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
         Assert.Equal("2", h.Stored(() => UserService.Instance.GetUserSetByUKey(h.UId, "新手指引进度")));
@@ -387,7 +477,7 @@ public sealed class FightFlowTests
         Assert.Equal("", level.jieSuanSent);
         Assert.False(Login(h).bol_tongGuanPanDing_done, "an unloaded level must not be settled as won");
         Assert.Equal(exp, h.StoredZhuJue().HJingYan);
-        Assert.Equal(Home, CunDangManager.Instance.currQuYu.QName);
+        Assert.Equal(Home, SessionState.Instance.currQuYu.QName);
         Assert.Null(h.ShownMessage());
     }
 
@@ -421,7 +511,7 @@ public sealed class FightFlowTests
 
         Assert.True(h.RunBackToArea(level, 60f), h.Story());
         Assert.Contains("<color=red>" + Panel_main.LoadFailedText + "</color>", h.Toasts);
-        Assert.Equal(0, CunDangManager.Instance.val_TongGuanXinBingShiLian);
+        Assert.Equal(0, SessionState.Instance.val_TongGuanXinBingShiLian);
         Assert.Equal(1, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
     }
 
@@ -433,25 +523,25 @@ public sealed class FightFlowTests
         h.Host.RunSeconds(3f);
         level.DoJinJiCheLi("按钮");
         level.SaveHeroPosition();
-        CunDangManager.Instance.isYuGuai_curr = true;
-        CunDangManager.Instance.val_TongGuanXinBingShiLian = 3;
-        Assert.NotEmpty(CunDangManager.Instance.list_position);
-        Assert.NotNull(CunDangManager.Instance.currTanSuoObj.TGuanQiaObj);
+        SessionState.Instance.isYuGuai_curr = true;
+        SessionState.Instance.val_TongGuanXinBingShiLian = 3;
+        Assert.NotEmpty(SessionState.Instance.list_position);
+        Assert.NotNull(SessionState.Instance.currTanSuoObj.TGuanQiaObj);
 
         CunDangManager.Instance.EnterSave(MyTool.CreateNewId());
-        var cache = CunDangManager.Instance;
-        Assert.Null(cache.currTanSuoObj);
-        Assert.Null(cache.list_position);
-        Assert.Null(cache.list_hero_di);
-        Assert.False(cache.isYuGuai_curr);
-        Assert.Equal(0, cache.val_TongGuanXinBingShiLian);
+        var session = SessionState.Instance;
+        Assert.Null(session.currTanSuoObj);
+        Assert.Null(session.list_position);
+        Assert.Null(session.list_hero_di);
+        Assert.False(session.isYuGuai_curr);
+        Assert.Equal(0, session.val_TongGuanXinBingShiLian);
         Assert.Null(Panel_main._livePM);
         Assert.False(Panel_main.bol_isZhuanChang);
         Assert.False(Panel_main._guanQiaDataLoaded);
         Assert.Equal((-999f, -999f), (Panel_main._lastCheLiTime, Panel_main._lastShenRuTime));
         Assert.Null(Panel_main._jieSuanMsg_pending);
         // a fresh scene of the next save starts with an empty exploration state
-        Assert.Null(Panel_main.TakeTanSuo(cache).TGuanQiaObj);
-        Assert.Empty(cache.currTanSuoObj.TFireLogObj.FRecordList_diaoluo);
+        Assert.Null(Panel_main.TakeTanSuo(session).TGuanQiaObj);
+        Assert.Empty(session.currTanSuoObj.TFireLogObj.FRecordList_diaoluo);
     }
 }

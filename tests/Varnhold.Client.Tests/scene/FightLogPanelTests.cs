@@ -150,8 +150,8 @@ public class FightLogPanelTests : IDisposable
     public void The_replay_button_lists_the_stored_recordings_newest_first_and_a_row_plays_its_recording()
     {
         var list = Panels.Get<Panel_FireHuiFang>(_ui.Canvas);
-        var cache = CunDangManager.Instance;
-        var keep = cache.currTanSuoObj;
+        var session = SessionState.Instance;
+        var keep = session.currTanSuoObj;
         try
         {
             foreach (var (id, minute) in new[] { (701L, 5), (702L, 9) })
@@ -170,8 +170,8 @@ public class FightLogPanelTests : IDisposable
         Assert.Equal(2, rows.Count);
         Assert.Equal("关卡：<color=#5B5B00>死亡矿井-2</color>\n时间：<color=#5B5B00>2026-05-01 10:09:00</color>", rows[0].Find("comText").GetComponent<UIText>().Text);
         rows[1].Find("comButton").GetComponent<UIButton>().Press();
-        Assert.Equal(701L, cache.currFireDongHua_play?.Id);
-        cache.currFireDongHua_play = null;
-        cache.currTanSuoObj = keep;
+        Assert.Equal(701L, session.currFireDongHua_play?.Id);
+        session.currFireDongHua_play = null;
+        session.currTanSuoObj = keep;
     }
 }

@@ -11,10 +11,10 @@ public sealed class FightRuleTests : IDisposable
     public void Dispose()
     {
         MyTool.Random = null;
-        CunDangManager.Instance.currTanSuoObj = null;
-        CunDangManager.Instance.list_position = null;
-        CunDangManager.Instance.isYuGuai_curr = false;
-        CunDangManager.Instance.currQuYu = null;
+        SessionState.Instance.currTanSuoObj = null;
+        SessionState.Instance.list_position = null;
+        SessionState.Instance.isYuGuai_curr = false;
+        SessionState.Instance.currQuYu = null;
         CunDangManager.Instance.list_herosave = null;
         MainThreadDispatcher.Instance().Drain();
     }
@@ -66,7 +66,7 @@ public sealed class FightRuleTests : IDisposable
     {
         var h = new BattleHarness(inLevel: false);
         h.Main.currTanSuoObj = new TanSuo();
-        CunDangManager.Instance.currTanSuoObj = h.Main.currTanSuoObj;
+        SessionState.Instance.currTanSuoObj = h.Main.currTanSuoObj;
         return h;
     }
 
@@ -88,7 +88,7 @@ public sealed class FightRuleTests : IDisposable
         test.Main.DoFire(new GuanQia { GName = "测试关卡", GType = "关卡", GLevel = 60 });
         Assert.Empty(test.Main.currTanSuoObj.TBuJiList);
         Assert.Equal("开启", test.Main.currTanSuoObj.TDicList_Msg["战争迷雾"]); // above level 57
-        Assert.Same(test.Main.currTanSuoObj, CunDangManager.Instance.currTanSuoObj);
+        Assert.Same(test.Main.currTanSuoObj, SessionState.Instance.currTanSuoObj);
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class FightRuleTests : IDisposable
         var dead = h.Add(BattleHarness.Hero(4, "丙", 100), "我", 9, 1);
         dead.isSiWang = true;
         h.Main.SaveHeroPosition();
-        Assert.Equal(new[] { (1L, 6, 7), (2L, 10, 3) }, CunDangManager.Instance.list_position.Select(p => (p.HId, p.Row, p.Col)));
+        Assert.Equal(new[] { (1L, 6, 7), (2L, 10, 3) }, SessionState.Instance.list_position.Select(p => (p.HId, p.Row, p.Col)));
     }
 
     [Theory]
@@ -133,13 +133,13 @@ public sealed class FightRuleTests : IDisposable
     public void The_ambush_rolls_once_per_camp_against_the_region_and_the_main_character(int regionLevel, int heroLevel, int roll, bool ambush)
     {
         var h = Area();
-        CunDangManager.Instance.currQuYu = new Map.QuYu { QName = "西部荒野", QLevel_avg = regionLevel };
+        SessionState.Instance.currQuYu = new Map.QuYu { QName = "西部荒野", QLevel_avg = regionLevel };
         CunDangManager.Instance.list_herosave = [new Hero.Hero_save { Id = 1, HIsZhuJue = 1, HLevel = heroLevel }];
         h.Main.LoadOtherMuBiaoOne(new Map.QuYuMuBiao { Id = 71, MType = "聚集点", MName = "狼群", MNanDu = 0, MRowNum = 3, MColNum = 3 });
         MyTool.Random = new ScriptedRandomSource(roll) { Fallback = new SystemRandomSource(1) };
         Assert.Equal(ambush, h.Main.CheckQiangXingFire());
-        Assert.Equal(ambush, CunDangManager.Instance.isYuGuai_curr);
-        Assert.Equal(ambush, h.Main.list_sceneCalls.Contains("挑战聚集点|71"));
+        Assert.Equal(ambush, SessionState.Instance.isYuGuai_curr);
+        Assert.Equal(ambush, SceneCalls.Of(h.Main).Contains("挑战聚集点|71"));
         if (ambush) Assert.False(h.Main.CheckQiangXingFire()); // once per region
     }
 
@@ -150,7 +150,7 @@ public sealed class FightRuleTests : IDisposable
         ts.TGuanQiaObj.GRecordList = Enumerable.Range(0, stages).Select(_ => new GuanQia.GuanQiaRecordModel()).ToList();
         ts.TGuanQiaOrder = order;
         ts.TList_Hero_wo = [];
-        CunDangManager.Instance.currTanSuoObj = ts;
+        SessionState.Instance.currTanSuoObj = ts;
         return h;
     }
 
@@ -174,12 +174,12 @@ public sealed class FightRuleTests : IDisposable
         h.Main.DoJinJiCheLi("团灭");
         h.Host.RunSeconds(0.5f);
         h.Main.DoJinJiCheLi("团灭");
-        Assert.Single(h.Main.list_sceneCalls, c => c.StartsWith("紧急撤离"));
+        Assert.Single(SceneCalls.Of(h.Main), c => c.StartsWith("紧急撤离"));
         Assert.True(h.Main.isDoJinJiCheLi_tt);
         Assert.Equal("", h.Main.jieSuanSent); // enemies on the field: no win
         h.Host.RunSeconds(3f);
         h.Main.DoJinJiCheLi("团灭");
-        Assert.Equal(2, h.Main.list_sceneCalls.Count(c => c.StartsWith("紧急撤离")));
+        Assert.Equal(2, SceneCalls.Of(h.Main).Count(c => c.StartsWith("紧急撤离")));
         Assert.Equal("", h.Main.jieSuanSent);
     }
 
@@ -250,7 +250,7 @@ public sealed class FightRuleTests : IDisposable
         h.Main.bol_isShenRuing_tt = true;
         h.Host.RunSeconds(3f);
         h.Main.DoJiXuShenRu();
-        Assert.Single(h.Main.list_sceneCalls, c => c == "继续深入");
+        Assert.Single(SceneCalls.Of(h.Main), c => c == "继续深入");
     }
 
     [Fact]
@@ -317,7 +317,7 @@ public sealed class FightRuleTests : IDisposable
         int seconds = 0;
         var trace = new List<string>();
         main.IntervalFired += t => { if (t == 1f) trace.Add(main.stallBackstopSeconds + "/" + main.currSeconds_qiangzhituichudaojishi); };
-        while (!main.list_sceneCalls.Contains("紧急撤离|强制退出倒计时") && seconds < 20)
+        while (!SceneCalls.Of(main).Contains("紧急撤离|强制退出倒计时") && seconds < 20)
         {
             for (int i = 0; i < 5; i++) main.DoFrameStep(0.2f);
             seconds++;

@@ -29,7 +29,7 @@ public sealed class FightTargetTests : IDisposable
     {
         _f = new SceneRouteFixture(inLevel: inLevel);
         Main.MuBiaoMenuOpener = (_, menu, choose) => { _menu = menu; _choose = choose; };
-        WorldFixture.Cache.currQuYu.QLevel_avg = levelAvg;
+        SessionState.Instance.currQuYu.QLevel_avg = levelAvg;
         (WorldFixture.Cache.jingli_max, WorldFixture.Cache.jingli_use) = (100, 100 - energyLeft);
         WorldRoutes.Answer(RareRoute, "[]");
     }
@@ -141,9 +141,9 @@ public sealed class FightTargetTests : IDisposable
         Assert.Equal(lines, _menu.Keys.Count(k => k.StartsWith("提示", StringComparison.Ordinal)));
         if (lines > 0) Assert.Equal("老瞎眼 CD", _menu["提示1"]);
         _choose("提示0");
-        Assert.Empty(Main.list_sceneCalls);
+        Assert.Empty(SceneCalls.Of(Main));
         _choose("挑战聚集点_" + camp.Id);
-        Assert.Contains("挑战聚集点|" + camp.Id, Main.list_sceneCalls);
+        Assert.Contains("挑战聚集点|" + camp.Id, SceneCalls.Of(Main));
     }
 
     [Fact]
@@ -295,7 +295,7 @@ public sealed class FightTargetTests : IDisposable
             _choose("紧急撤离");
         }
         finally { GameLog.LineLogged -= OnLine; }
-        Assert.Equal(atOnce, Main.list_sceneCalls.Contains("紧急撤离|按钮"));
+        Assert.Equal(atOnce, SceneCalls.Of(Main).Contains("紧急撤离|按钮"));
         // only a walk to the portal first sends the other unit off the main character's cell
         Assert.Equal(atOnce ? 0 : 1, cleared.Count);
         if (atOnce) return;
@@ -318,7 +318,7 @@ public sealed class FightTargetTests : IDisposable
         Assert.True(Main.isZanTing);
         _f.Drain();
         Assert.Equal(["82"], GoodsController.XiaoHaoIds);
-        Assert.Equal(accepted, Main.list_sceneCalls.Contains("紧急撤离|使用烟雾弹"));
+        Assert.Equal(accepted, SceneCalls.Of(Main).Contains("紧急撤离|使用烟雾弹"));
         if (accepted) return; // the exit's own notice follows the smoke bomb's
         Assert.Equal("包裹中找不到药品对象", _f.Toast);
         Assert.False(Main.isZanTing);

@@ -19,7 +19,7 @@ public sealed class FightTimeRuleTests
         level.currFireTime_real = Panel_main.FightTimeLimit - 1f;
 
         Assert.True(h.RunBackToArea(level, 30f), h.Story());
-        Assert.Contains("紧急撤离|战斗超500秒", level.list_sceneCalls);
+        Assert.Contains("紧急撤离|战斗超500秒", SceneCalls.Of(level));
         Assert.True(h.Host.RunUntil(() => h.ShownMessage()?.Contains(Panel_main.FightTimeUpText) == true, 300), h.Story());
         Assert.NotEqual(Panel_main.WinWord, level.jieSuanSent);
     }

@@ -34,7 +34,7 @@ public sealed class ForcedRefreshTests : IDisposable
     {
         var h = new SceneHarness(7).EnterWithNewCharacter();
         h.WalkTo(Home);
-        int p = CunDangManager.Instance.currQuYu.QLevel_avg * 20;
+        int p = SessionState.Instance.currQuYu.QLevel_avg * 20;
         Assert.True(p > 0);
         h.Stored(() => UserService.Instance.AddHuoBiValue(h.UId, "金币", gold(p) - UserService.Instance.GetHuoBiValueByName(h.UId, "金币"), "测试"));
         Assert.Equal(gold(p), h.StoredGold());

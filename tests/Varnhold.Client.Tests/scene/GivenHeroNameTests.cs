@@ -14,7 +14,7 @@ namespace Varnhold.Client.Tests.Scene;
 [Collection(ClientDatabase.Name)]
 public sealed class GivenHeroNameTests : IDisposable
 {
-    public void Dispose() => CunDangManager.isTarnModel = false;
+    public void Dispose() => SessionState.isTarnModel = false;
 
     private static List<string> Drawn(GameEngine engine) => DrawnTexts.Of(engine);
 
@@ -23,9 +23,9 @@ public sealed class GivenHeroNameTests : IDisposable
     {
         Assert.Equal("索尼斯", CunDangManager.GetZhuanHuanDicList_map()["艾萨拉"]);
         using var h = new SceneHarness(11);
-        MyTool.SaveStringValue(CunDangManager.TarnKey, "否");
+        MyTool.SaveStringValue(SessionState.TarnKey, "否");
         h.EnterWithNewCharacter("艾萨拉").WalkTo("北郡修道院");
-        Assert.False(CunDangManager.isTarnModel);
+        Assert.False(SessionState.isTarnModel);
         var area = h.Main;
         var drawn = Drawn(h.Host.Engine);
         Assert.Contains("艾萨拉", drawn);                                            // the grid plate

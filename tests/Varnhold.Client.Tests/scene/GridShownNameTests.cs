@@ -25,7 +25,7 @@ public sealed class GridShownNameTests
     [Fact]
     public void The_dummys_plate_reads_as_the_menu_names_it_and_its_guide_step_as_the_guide_gives_it()
     {
-        Assert.False(CunDangManager.isTarnModel);
+        Assert.False(SessionState.isTarnModel);
         _ = new HeadlessHost();
         var cell = new GameObject("cell");
         Assert.Equal("训练假人", MainSceneViews.NamePlate(cell, Varnhold.Client.Heroes.HeroManager.ShownName(new Hero { HName = "木桩" })).PlainText);

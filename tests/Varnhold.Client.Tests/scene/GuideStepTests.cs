@@ -33,7 +33,7 @@ public sealed class GuideStepTests
         UserManager.Instance.SetUserSetValue("新手指引进度", "4", null);
         h.Host.RunFrames(5);
         // the fourth trial was won: the client and the service both know it
-        CunDangManager.Instance.val_TongGuanXinBingShiLian = 4;
+        SessionState.Instance.val_TongGuanXinBingShiLian = 4;
         User_LoginStateManager.Instance.GetByUId(h.UId).val_tongGuanXinBingShiLian = 4;
         h.Main.CheckAndOpenXinBingShiLianForm();
         Assert.True(h.Host.RunUntil(() => h.ShownMessage()?.Contains("通关奖励") == true, 300), h.Story());

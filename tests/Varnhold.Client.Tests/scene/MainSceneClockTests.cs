@@ -100,10 +100,10 @@ public class MainSceneClockTests
         Assert.Equal(1, main.currTanSuoObj.TTotSeconds);
         Assert.False(main.dic_GongGongCD["我"].ContainsKey("a"));
         Assert.Equal(2, main.dic_GongGongCD["敌"]["b"]);
-        Assert.DoesNotContain(main.list_sceneCalls, c => c.StartsWith("紧急撤离"));
+        Assert.DoesNotContain(SceneCalls.Of(main), c => c.StartsWith("紧急撤离"));
         for (int i = 0; i < 15; i++) main.DoFrameStep(0.2f);
         Assert.False(main.dic_GongGongCD["敌"].ContainsKey("b"));
-        Assert.Equal(1, main.list_sceneCalls.Count(c => c == "紧急撤离|强制退出倒计时"));
+        Assert.Equal(1, SceneCalls.Of(main).Count(c => c == "紧急撤离|强制退出倒计时"));
         Assert.Equal(0, main.currSeconds_qiangzhituichudaojishi);
     }
 
@@ -129,7 +129,7 @@ public class MainSceneClockTests
         main.currSeconds_qiangzhituichudaojishi = 1;
         for (int i = 0; i < 15; i++) main.DoFrameStep(0.2f);
         Assert.Equal(0, main.currSeconds_qiangzhituichudaojishi);
-        Assert.Equal(exits, main.list_sceneCalls.Count(c => c == "紧急撤离|强制退出倒计时"));
+        Assert.Equal(exits, SceneCalls.Of(main).Count(c => c == "紧急撤离|强制退出倒计时"));
     }
 
     [Theory]

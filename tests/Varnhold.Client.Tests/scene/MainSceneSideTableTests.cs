@@ -59,25 +59,25 @@ public class MainSceneSideTableTests
     [InlineData(true)]
     public void A_reload_keeps_the_friendly_holders_and_clears_the_side_tables_only_for_a_level(bool level)
     {
-        var cache = CunDangManager.Instance;
-        var saved = cache.currTanSuoObj;
+        var session = SessionState.Instance;
+        var saved = session.currTanSuoObj;
         try
         {
-            cache.currTanSuoObj = null;
-            var t = Panel_main.TakeTanSuo(cache);
-            Assert.Same(t, cache.currTanSuoObj);
+            session.currTanSuoObj = null;
+            var t = Panel_main.TakeTanSuo(session);
+            Assert.Same(t, session.currTanSuoObj);
             Assert.Equal(new HashSet<string> { "敌", "我", "友" }, t.TDicList_quanjuweiyi.Keys.ToHashSet());
             t.TDicList_quanjuweiyi["友"]["光环"] = 7;
             t.TDicList_quanjuweiyi["我"]["光环"] = 8;
             t.dic_BeiDong_GongGong["我"]["虔诚光环"] = 5;
             t.TMuBiaoList.Add(new Map.QuYuMuBiao());
             if (level) t.TGuanQiaObj = new GuanQia { GName = "试炼场" };
-            Assert.Same(t, Panel_main.TakeTanSuo(cache));
+            Assert.Same(t, Panel_main.TakeTanSuo(session));
             Assert.Equal(7, t.TDicList_quanjuweiyi["友"]["光环"]);
             Assert.Empty(t.TDicList_quanjuweiyi["我"]);
             Assert.Empty(t.TMuBiaoList);
             Assert.Equal(level ? 0 : 1, t.dic_BeiDong_GongGong["我"].Count);
         }
-        finally { cache.currTanSuoObj = saved; }
+        finally { session.currTanSuoObj = saved; }
     }
 }

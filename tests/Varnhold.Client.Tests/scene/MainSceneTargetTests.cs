@@ -10,8 +10,8 @@ public sealed class MainSceneTargetTests : IDisposable
 {
     private const long ZhuJueId = 9001;
     private readonly List<Hero.Hero_save> _savedHeroes = CunDangManager.Instance.list_herosave;
-    private readonly List<string> _savedRoute = CunDangManager.Instance.list_movelujing;
-    private readonly bool _savedXunLu = CunDangManager.Instance.isKaiQiXunLu;
+    private readonly List<string> _savedRoute = SessionState.Instance.list_movelujing;
+    private readonly bool _savedXunLu = SessionState.Instance.isKaiQiXunLu;
     private readonly BattleHarness _h;
     private Map.QuYuMuBiao _menuTarget;
     private OrderedDictionary<string, string> _menu;
@@ -28,8 +28,8 @@ public sealed class MainSceneTargetTests : IDisposable
     public void Dispose()
     {
         CunDangManager.Instance.list_herosave = _savedHeroes;
-        CunDangManager.Instance.list_movelujing = _savedRoute;
-        CunDangManager.Instance.isKaiQiXunLu = _savedXunLu;
+        SessionState.Instance.list_movelujing = _savedRoute;
+        SessionState.Instance.isKaiQiXunLu = _savedXunLu;
         // A walk asks the service; its answer must not reach the next test.
         MainThreadDispatcher.Instance().Drain();
     }
@@ -58,13 +58,13 @@ public sealed class MainSceneTargetTests : IDisposable
         _choose(key);
         _h.Host.RunSeconds(2.5f); // a walk waits for its transition
         // the walk to another region goes to the service at once; the scene's trail names it
-        Assert.True(_h.Main.list_sceneCalls.Any(c => c.StartsWith(callStart, StringComparison.Ordinal)) || DiagTrace.Dump(5).Contains(callStart));
+        Assert.True(SceneCalls.Of(_h.Main).Any(c => c.StartsWith(callStart, StringComparison.Ordinal)) || DiagTrace.Dump(5).Contains(callStart));
     }
 
     [Fact]
     public void The_signpost_lists_its_destinations_then_the_map_and_marks_the_planned_one()
     {
-        CunDangManager.Instance.list_movelujing = new() { "闪金镇", "西部荒野" };
+        SessionState.Instance.list_movelujing = new() { "闪金镇", "西部荒野" };
         var keys = _h.Main.CreateMuBiaoMenu(Target("建筑", "路牌", 1, 2, "西部荒野,暴风城_东部王国")).ToList();
         Assert.Equal(new[] { "前往_西部荒野", "前往_暴风城", "打开地图" }, keys.Take(3).Select(k => k.Key));
         Assert.Contains("寻路", keys[0].Value);
@@ -103,7 +103,7 @@ public sealed class MainSceneTargetTests : IDisposable
     {
         _h.Main.currTanSuoObj = new TanSuo { TGuanQiaObj = new GuanQia { GName = "试炼场" } };
         _h.Main.DoMuBiaoChoice("继续深入");
-        Assert.Equal(new[] { "紧急撤离|主角还没上阵" }, _h.Main.list_sceneCalls);
+        Assert.Equal(new[] { "紧急撤离|主角还没上阵" }, SceneCalls.Of(_h.Main));
     }
 
     [Fact]
@@ -111,8 +111,8 @@ public sealed class MainSceneTargetTests : IDisposable
     {
         var zhuJue = AddZhuJue(10, 4);
         _h.Main.LoadOtherMuBiaoOne(Target("建筑", "路牌", 1, 2, "西部荒野"));
-        CunDangManager.Instance.list_movelujing = new() { "闪金镇", "西部荒野", "湖畔镇" };
-        CunDangManager.Instance.isKaiQiXunLu = true;
+        SessionState.Instance.list_movelujing = new() { "闪金镇", "西部荒野", "湖畔镇" };
+        SessionState.Instance.isKaiQiXunLu = true;
         Assert.True(_h.Main.TryDoXunLu());
         var order = zhuJue.currZhiLing;
         Assert.Equal(("前往_西部荒野", 1, 2), (order.ZhiLingName, order.RowNum, order.ColNum));
@@ -127,8 +127,8 @@ public sealed class MainSceneTargetTests : IDisposable
     {
         var zhuJue = AddZhuJue(10, 4);
         if (signpost) _h.Main.LoadOtherMuBiaoOne(Target("建筑", "路牌", 1, 2));
-        CunDangManager.Instance.list_movelujing = new[] { "闪金镇", "西部荒野", "湖畔镇" }.Take(routeLength).ToList();
-        CunDangManager.Instance.isKaiQiXunLu = on;
+        SessionState.Instance.list_movelujing = new[] { "闪金镇", "西部荒野", "湖畔镇" }.Take(routeLength).ToList();
+        SessionState.Instance.isKaiQiXunLu = on;
         if (!inArea) _h.Main.currTanSuoObj.TGuanQiaObj = new GuanQia { GName = "试炼场" };
         Assert.False(_h.Main.TryDoXunLu());
         Assert.Null(zhuJue.currZhiLing);

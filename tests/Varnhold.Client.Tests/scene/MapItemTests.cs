@@ -11,18 +11,19 @@ public sealed class MapItemTests : IDisposable
     private readonly SceneRouteFixture _f;
     private Panel_main Main => _f.Main;
     private static CunDangManager Cache => WorldFixture.Cache;
+    private static SessionState Session => SessionState.Instance;
 
     public MapItemTests()
     {
         _f = new SceneRouteFixture();
-        Cache.bol_isXinShouTiShiOpened = false;
+        Session.bol_isXinShouTiShiOpened = false;
     }
 
     public void Dispose()
     {
-        Cache.currGuaJiModel = null;
-        Cache.currShenYuanGuaJiModel = null;
-        Cache.currZhanChangResult = null;
+        Session.currGuaJiModel = null;
+        Session.currShenYuanGuaJiModel = null;
+        Session.currZhanChangResult = null;
         _f.Dispose();
     }
 
@@ -187,9 +188,9 @@ public sealed class MapItemTests : IDisposable
         form.SetActive(false);
         Main.OpenXinShouTiShiMianBan();
         Assert.False(form.ActiveSelf);
-        Assert.True(Cache.bol_isXinShouTiShiOpened);
+        Assert.True(Session.bol_isXinShouTiShiOpened);
         Cache.EnterSave(0); // another save shows it again
-        Assert.False(Cache.bol_isXinShouTiShiOpened);
+        Assert.False(Session.bol_isXinShouTiShiOpened);
     }
 
     [Theory]
@@ -199,9 +200,9 @@ public sealed class MapItemTests : IDisposable
     [InlineData(false, 0, false, null)]
     public void Only_the_first_running_idle_panel_opens(bool guaJi, int shenYuan, bool zhanChang, string panel)
     {
-        Cache.currGuaJiModel = new TanSuo.GuaJiModel { GIsGuaJi = guaJi, GList_record = new() };
-        Cache.currShenYuanGuaJiModel = new User.ShenYuanGuaJiModel { SIsKaiQi = shenYuan };
-        Cache.currZhanChangResult = zhanChang ? new GuanQia.ZhanChangResult() : null;
+        Session.currGuaJiModel = new TanSuo.GuaJiModel { GIsGuaJi = guaJi, GList_record = new() };
+        Session.currShenYuanGuaJiModel = new User.ShenYuanGuaJiModel { SIsKaiQi = shenYuan };
+        Session.currZhanChangResult = zhanChang ? new GuanQia.ZhanChangResult() : null;
         Main.CheckAndOpenGuaJi();
         var open = new PanelBase[] { Panels.Find<Panel_GuaJi>(Main), Panels.Find<Panel_ShenYuanGuaJi>(Main), Panels.Find<Panel_ZhanChang>(Main) }
             .Where(p => p is { IsOpen: true }).Select(p => p.PanelName);

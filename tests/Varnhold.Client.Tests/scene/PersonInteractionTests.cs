@@ -94,10 +94,10 @@ public sealed class PersonInteractionTests : IDisposable
     [InlineData(false, "返回雷霆崖", "接受任务《<color=#BB3D00>塞弗伦的急信</color>》")]
     public void An_offer_reads_by_the_title_the_player_sees(bool storedNames, string quest, string shown)
     {
-        bool before = CunDangManager.isTarnModel;
-        CunDangManager.isTarnModel = storedNames;
+        bool before = SessionState.isTarnModel;
+        SessionState.isTarnModel = storedNames;
         try { Assert.Equal(shown, Panel_main.WorkOfferMenu(new[] { Quest(quest, "", "") }, Array.Empty<Work>())["接受任务_" + quest]); }
-        finally { CunDangManager.isTarnModel = before; }
+        finally { SessionState.isTarnModel = before; }
     }
 
     [Theory]

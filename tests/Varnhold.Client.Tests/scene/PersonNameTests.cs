@@ -14,7 +14,7 @@ public sealed class PersonNameTests : IDisposable
 {
     private const string Stored = "法尔坎·伊森斯泰德", Shown = "法坎·伊森泰德";
 
-    public void Dispose() => CunDangManager.isTarnModel = false;
+    public void Dispose() => SessionState.isTarnModel = false;
 
     private static List<string> Drawn(GameEngine engine) => DrawnTexts.Of(engine);
 
@@ -25,7 +25,7 @@ public sealed class PersonNameTests : IDisposable
     {
         const string reads = Stored, never = Shown;
         using var h = new SceneHarness(11);
-        MyTool.SaveStringValue(CunDangManager.TarnKey, tarn ? "是" : "否");
+        MyTool.SaveStringValue(SessionState.TarnKey, tarn ? "是" : "否");
         h.EnterWithNewCharacter().WalkTo("北郡修道院");
         var area = h.Main;
         // the grid plate, cut on the grid, shows the whole name as the player reads it

@@ -72,7 +72,7 @@ public sealed class ReplayFlowTests
 
         banner.Find("comButton_endBoFang").GetComponent<UIButton>().Press();
         Assert.True(h.RunBackToArea(replay, 30f), h.Story());
-        Assert.Null(CunDangManager.Instance.currFireDongHua_play);
+        Assert.Null(SessionState.Instance.currFireDongHua_play);
         Assert.False(h.Main.isPlayDongHua);
         Assert.False(h.Main.tran_playfiredonghua.ActiveSelf);
     }

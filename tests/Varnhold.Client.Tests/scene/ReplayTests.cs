@@ -31,7 +31,7 @@ public class ReplayTests
         {
             CunDangManager.Instance.EnterSave(42);
             var ts = f.Main.currTanSuoObj;
-            CunDangManager.Instance.currTanSuoObj = ts;
+            SessionState.Instance.currTanSuoObj = ts;
             ts.TDicList_Msg = new() { ["记录战斗动画"] = "开启" };
             f.Main.TryCreateFireDongHua();
             Assert.True(f.Main.isGetFireDongZuo);
@@ -53,7 +53,7 @@ public class ReplayTests
             FireModelManager.Instance.SaveDongHuaObj();
             stored = FireModelManager.Instance.ReadDongHuaObj(d.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
             f.Main.GameObject.Destroy();
-            CunDangManager.Instance.currTanSuoObj = null;
+            SessionState.Instance.currTanSuoObj = null;
 
             Assert.NotNull(stored);
             Assert.True(recorded.Count(r => r.RHId == 3 && r.RXingWei == "加载血量显示") > 1); // the wolf's health fell hit by hit
@@ -145,7 +145,7 @@ public class ReplayTests
         h.Main.LoadOneDongHua(null);
         Assert.Equal(0, played);
         Assert.Empty(h.Main.dic_hero_list);
-        Assert.Empty(h.Main.list_sceneCalls);
+        Assert.Empty(SceneCalls.Of(h.Main));
     }
 
     [Fact]

@@ -10,16 +10,17 @@ public sealed class RosterAreaTests : IDisposable
 {
     private readonly SceneRouteFixture _f = new();
     private static CunDangManager Cache => WorldFixture.Cache;
+    private static SessionState Session => SessionState.Instance;
     private readonly List<FangAnModel> _savedPlans = Cache.list_fangan;
     private readonly List<Hero.Hero_save> _savedHeroes = Cache.list_herosave;
-    private readonly List<MapPositionRecord> _savedPositions = Cache.list_position;
+    private readonly List<MapPositionRecord> _savedPositions = Session.list_position;
     private readonly List<Hero.Hero_base> _savedBases = Cache.list_heroBase;
 
     public void Dispose()
     {
         Cache.list_fangan = _savedPlans;
         Cache.list_herosave = _savedHeroes;
-        Cache.list_position = _savedPositions;
+        Session.list_position = _savedPositions;
         Cache.list_heroBase = _savedBases;
         _f.Dispose();
     }
@@ -41,7 +42,7 @@ public sealed class RosterAreaTests : IDisposable
     public void A_saved_cell_is_used_up_and_the_others_stand_on_row_eleven_at_their_place_in_the_fight_plan()
     {
         Party();
-        Cache.list_position = [new MapPositionRecord { HId = 100, Row = 10, Col = 5 }];
+        Session.list_position = [new MapPositionRecord { HId = 100, Row = 10, Col = 5 }];
 
         _f.Main.LoadHeroList_wo(0);
 
@@ -50,7 +51,7 @@ public sealed class RosterAreaTests : IDisposable
         Assert.Equal((11, 1), Cell(SceneRouteFixture.ZhuJueId));
         Assert.Equal((10, 5), Cell(100));
         Assert.Equal((11, 3), Cell(101));
-        Assert.Empty(Cache.list_position);
+        Assert.Empty(Session.list_position);
         Assert.Equal(1, _f.Main.currTanSuoObj.TFangAnOrder);
         Assert.Equal(3, _f.Main.currTanSuoObj.TList_Hero_wo.Count);
         Assert.True(_f.Main.bol_isload_wo);

@@ -28,14 +28,14 @@ public sealed class RosterPlacementTests
     {
         var h = new BattleHarness();
         h.Main.currTanSuoObj.TGuanQiaObj.GName = "测试关卡";
-        var cache = CunDangManager.Instance;
-        var saved = cache.list_test_hero_wo;
-        cache.list_test_hero_wo = Enumerable.Range(1, 8).Select(i => BattleHarness.Hero(100 + i, "测" + i, 100)).ToList();
+        var session = SessionState.Instance;
+        var saved = session.list_test_hero_wo;
+        session.list_test_hero_wo = Enumerable.Range(1, 8).Select(i => BattleHarness.Hero(100 + i, "测" + i, 100)).ToList();
         try
         {
             h.Main.LoadHeroList_wo(0);
         }
-        finally { cache.list_test_hero_wo = saved; }
+        finally { session.list_test_hero_wo = saved; }
 
         var placed = Enumerable.Range(1, 7).Select(i => h.Main.Getone_hero_prefabById(100 + i).currFireModel).ToList();
         Assert.Equal(new[] { 4, 5, 3, 6, 2, 7, 1 }, placed.Select(m => m.HColNum));

@@ -17,10 +17,11 @@ public class SaveSwitchTests
         using var state = new ClientStateFixture();
         LocalDB.InsertBulk(new[] { new User_Login { Id = 42 }, new User_Login { Id = 43 } });
         var cache = CunDangManager.Instance;
+        var session = SessionState.Instance;
         cache.EnterSave(42);
         var a = NewScene();
         var ts = a.currTanSuoObj;
-        Assert.Same(ts, cache.currTanSuoObj);
+        Assert.Same(ts, session.currTanSuoObj);
         ts.TGuanQiaObj = new GuanQia { GName = "死亡矿井", GType = "关卡" };
         var hero = Battle.BattleHarness.Hero(1, "艾琳", 100, guaiWuType: 6);
         a.AddFireLogHero(hero);
@@ -56,11 +57,11 @@ public class SaveSwitchTests
         Assert.Empty(b.list_xingdongjishi);
         Assert.Empty(b._caijiUnreachable);
         Assert.Empty(b.list_fireLog);
-        Assert.Empty(b.list_sceneCalls);    // the first save's delayed run stayed with its scene
-        Assert.Empty(a.list_sceneCalls);
+        Assert.Empty(SceneCalls.Of(b));    // the first save's delayed run stayed with its scene
+        Assert.Empty(SceneCalls.Of(a));
         Assert.Single(UserController.CaiJiCalls);
         Assert.Null(cache.list_huobi);       // the first save's gathering answer changed nothing of the second
-        Assert.Null(cache.currFireDongHua_play);
+        Assert.Null(session.currFireDongHua_play);
         b.GameObject.Destroy();
         UserController.Reset();
     }

@@ -10,7 +10,7 @@ public sealed class SceneReloadTests : IDisposable
     public void Dispose()
     {
         Panel_main.bol_isZhuanChang = false;
-        CunDangManager.Instance.currTanSuoObj = null;
+        SessionState.Instance.currTanSuoObj = null;
     }
 
     [Fact]

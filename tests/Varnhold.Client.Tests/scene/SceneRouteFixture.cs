@@ -15,8 +15,8 @@ public sealed class SceneRouteFixture : IDisposable
     public WorldFixture World { get; } = new();
     public BattleHarness H { get; }
     public GameObject Canvas { get; }
-    private readonly List<string> _savedRoute = WorldFixture.Cache.list_movelujing;
-    private readonly bool _savedXunLu = WorldFixture.Cache.isKaiQiXunLu;
+    private readonly List<string> _savedRoute = SessionState.Instance.list_movelujing;
+    private readonly bool _savedXunLu = SessionState.Instance.isKaiQiXunLu;
 
     public SceneRouteFixture(bool inLevel = false, string quYu = "闪金镇")
     {
@@ -25,9 +25,9 @@ public sealed class SceneRouteFixture : IDisposable
         CommonForms.AddTo(Canvas);
         H = new BattleHarness(inLevel: inLevel, canvas: Canvas);
         if (!inLevel) Main.currTanSuoObj = new TanSuo();
-        WorldFixture.Cache.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(quYu);
-        WorldFixture.Cache.list_movelujing = new();
-        WorldFixture.Cache.isKaiQiXunLu = false;
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(quYu);
+        SessionState.Instance.list_movelujing = new();
+        SessionState.Instance.isKaiQiXunLu = false;
     }
 
     public Panel_main Main => H.Main;
@@ -69,9 +69,9 @@ public sealed class SceneRouteFixture : IDisposable
     public void Dispose()
     {
         Panel_main.bol_isZhuanChang = false;
-        WorldFixture.Cache.list_movelujing = _savedRoute;
-        WorldFixture.Cache.isKaiQiXunLu = _savedXunLu;
-        WorldFixture.Cache.currQuYu = null;
+        SessionState.Instance.list_movelujing = _savedRoute;
+        SessionState.Instance.isKaiQiXunLu = _savedXunLu;
+        SessionState.Instance.currQuYu = null;
         World.Dispose();
     }
 }

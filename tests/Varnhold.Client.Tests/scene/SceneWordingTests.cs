@@ -25,13 +25,13 @@ public sealed class SceneWordingTests
     public void A_pending_notice_shows_once_under_the_title_system_message()
     {
         using var h = new SceneHarness(3).EnterWithNewCharacter();
-        CunDangManager.Instance.currTanChuangXiaoXiStr = "队伍全灭了，先回城休整。";
+        SessionState.Instance.currTanChuangXiaoXiStr = "队伍全灭了，先回城休整。";
         h.Main.OpenTanChuangXiaoXi();
         h.Host.RunFrames(3);
         var shown = h.ShownMessage();
         Assert.NotNull(shown);
         Assert.Contains("系统消息", shown);
         Assert.Contains("队伍全灭了，先回城休整。", shown);
-        Assert.Equal("", CunDangManager.Instance.currTanChuangXiaoXiStr);
+        Assert.Equal("", SessionState.Instance.currTanChuangXiaoXiStr);
     }
 }

@@ -114,15 +114,15 @@ public sealed class ServiceTargetTests : IDisposable
     public void A_walk_gives_way_to_an_ambush_that_is_due(int roll, bool ambushed)
     {
         Open("闪金镇");
-        WorldFixture.Cache.currQuYu.QLevel_avg = 40;
-        WorldFixture.Cache.isYuGuai_curr = false;
+        SessionState.Instance.currQuYu.QLevel_avg = 40;
+        SessionState.Instance.isYuGuai_curr = false;
         Main.LoadOtherMuBiaoOne(new Map.QuYuMuBiao { Id = 701, MType = "聚集点", MName = "狼群", MRowNum = 4, MColNum = 4, MNanDu = 1 });
         // levels 40 against 30 and a camp of difficulty 1: an ambush below 3 × 10 + 2 + 10
         MyTool.Random = new ScriptedRandomSource(roll) { Fallback = new SystemRandomSource(1) };
         Main.OnClickMuBiao(Target("路牌", "艾尔文森林"));
         _choose("前往_艾尔文森林");
-        Assert.Equal(ambushed, Main.list_sceneCalls.Contains("挑战聚集点|701"));
-        Assert.Equal(ambushed, WorldFixture.Cache.isYuGuai_curr);
-        WorldFixture.Cache.isYuGuai_curr = false;
+        Assert.Equal(ambushed, SceneCalls.Of(Main).Contains("挑战聚集点|701"));
+        Assert.Equal(ambushed, SessionState.Instance.isYuGuai_curr);
+        SessionState.Instance.isYuGuai_curr = false;
     }
 }

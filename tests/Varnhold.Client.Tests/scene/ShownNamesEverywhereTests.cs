@@ -13,7 +13,7 @@ namespace Varnhold.Client.Tests.Scene;
 [Collection(ClientDatabase.Name)]
 public sealed class ShownNamesEverywhereTests : IDisposable
 {
-    public void Dispose() => CunDangManager.isTarnModel = false;
+    public void Dispose() => SessionState.isTarnModel = false;
 
     private static List<string> Drawn(GameEngine engine) => DrawnTexts.Of(engine);
 
@@ -43,9 +43,9 @@ public sealed class ShownNamesEverywhereTests : IDisposable
     {
         using var h = new SceneHarness(11);
         // the mode is the installation's setting, read as the save is entered
-        MyTool.SaveStringValue(CunDangManager.TarnKey, tarn ? "是" : "否");
+        MyTool.SaveStringValue(SessionState.TarnKey, tarn ? "是" : "否");
         h.EnterWithNewCharacter().WalkTo("北郡修道院");
-        Assert.Equal(tarn, CunDangManager.isTarnModel);
+        Assert.Equal(tarn, SessionState.isTarnModel);
         var faults = Faults(h.Host.Engine, tarn, "区域");
         var (unopened, opened) = EveryPanel.Visit(h, panel => faults.AddRange(Faults(h.Host.Engine, tarn, panel.PanelName)));
         Assert.Empty(faults);
@@ -60,7 +60,7 @@ public sealed class ShownNamesEverywhereTests : IDisposable
     {
         const string title = "游荡的迪菲亚小偷-1", plate = "迪菲亚…";
         using var h = new SceneHarness(7);
-        MyTool.SaveStringValue(CunDangManager.TarnKey, tarn ? "是" : "否");
+        MyTool.SaveStringValue(SessionState.TarnKey, tarn ? "是" : "否");
         h.EnterWithNewCharacter().WalkTo("北郡修道院");
         var area = h.Main;
         area.DoTiaoZhanJuJiDian(area.dic_other_list.Values.First(m => m.MType == "聚集点").Id);

@@ -65,7 +65,7 @@ public sealed class SoundFlowTests : IDisposable
         // heard again within minutes, the land's track goes on where it was
         Assert.Equal(1, audio.VoiceOf("BG_艾尔文森林").Resumes);
 
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("暴风城");
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("暴风城");
         h.Main.DoPlayBackMusic();
         Hears(audio, Panel_main.CapitalThemeAlliance);
     }

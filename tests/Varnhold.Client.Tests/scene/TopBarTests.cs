@@ -24,7 +24,7 @@ public sealed class TopBarTests : IDisposable
 
     public void Dispose()
     {
-        CunDangManager.Instance.currFireDongHua_play = null;
+        SessionState.Instance.currFireDongHua_play = null;
         UserController.Answers.Remove("QuitGame");
         _f?.Dispose();
     }
@@ -85,7 +85,7 @@ public sealed class TopBarTests : IDisposable
         {
             Assert.Equal("", Main.text_showCurrGuanQiaJinDu.Text);
             Assert.Equal("版本：" + UserManager.Instance.GetBanBenNo(), Text(Main.TopBar.Version));
-            Assert.StartsWith(MapManager.Instance.GetQuYuShowName(CunDangManager.Instance.currQuYu, true), Main.text_title.Text);
+            Assert.StartsWith(MapManager.Instance.GetQuYuShowName(SessionState.Instance.currQuYu, true), Main.text_title.Text);
         }
     }
 
@@ -122,7 +122,7 @@ public sealed class TopBarTests : IDisposable
         With(inLevel: false);
         WorldFixture.Cache.list_userset.Add(new User.UserSet { UKey = "新手指引进度", UValue = "6" });
         Main.LoadMainMessage();
-        CunDangManager.Instance.list_movelujing = new List<string> { "北郡修道院", "北郡山谷", "闪金镇" };
+        SessionState.Instance.list_movelujing = new List<string> { "北郡修道院", "北郡山谷", "闪金镇" };
         Main.TopBar.Exit.Press();
         var sure = Panels.Find<Panel_sureForm>(Main);
         // the place as the naming mode shows it
@@ -159,7 +159,7 @@ public sealed class TopBarTests : IDisposable
             new() { RHId = 0, RSeconds = 0.6f, RXingWei = "添加其它目标", RContent = "a1" },
             new() { RHId = 0, RSeconds = 0.6f, RXingWei = "添加其它目标", RContent = "a2" },
         };
-        CunDangManager.Instance.currFireDongHua_play = new FireDongHua
+        SessionState.Instance.currFireDongHua_play = new FireDongHua
         {
             FTitleStr = "林间空地", FJinDuStr = "进度：<color=#A23400>2</color> / 3", FRecordList = records,
         };

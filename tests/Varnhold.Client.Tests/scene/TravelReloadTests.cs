@@ -13,8 +13,8 @@ namespace Varnhold.Client.Tests.Scene;
 public sealed class TravelReloadTests : IDisposable
 {
     private readonly WorldFixture _f = new();
-    private readonly List<string> _savedRoute = WorldFixture.Cache.list_movelujing;
-    private readonly bool _savedXunLu = WorldFixture.Cache.isKaiQiXunLu;
+    private readonly List<string> _savedRoute = SessionState.Instance.list_movelujing;
+    private readonly bool _savedXunLu = SessionState.Instance.isKaiQiXunLu;
     private GameEngine Engine => _f.State.Host.Engine;
 
     public TravelReloadTests()
@@ -30,8 +30,8 @@ public sealed class TravelReloadTests : IDisposable
 
     public void Dispose()
     {
-        WorldFixture.Cache.list_movelujing = _savedRoute;
-        WorldFixture.Cache.isKaiQiXunLu = _savedXunLu;
+        SessionState.Instance.list_movelujing = _savedRoute;
+        SessionState.Instance.isKaiQiXunLu = _savedXunLu;
         _f.Dispose();
     }
 
@@ -57,10 +57,10 @@ public sealed class TravelReloadTests : IDisposable
         Engine.Scenes.LoadScene(MainScene.Name);
         Frames(5);
         var first = Live;
-        Assert.Equal("闪金镇", WorldFixture.Cache.currQuYu.QName);
+        Assert.Equal("闪金镇", SessionState.Instance.currQuYu.QName);
         Assert.Contains(first.dic_other_list.Values, m => m.MName == "狼群·闪金镇");
-        WorldFixture.Cache.list_movelujing = ["闪金镇", "北郡修道院"];
-        WorldFixture.Cache.isKaiQiXunLu = true;
+        SessionState.Instance.list_movelujing = ["闪金镇", "北郡修道院"];
+        SessionState.Instance.isKaiQiXunLu = true;
         WorldRoutes.Answer("User/DoQuYuMove", Settings("北郡修道院"));
 
         first.DoQuYuMove("北郡修道院");
@@ -72,12 +72,12 @@ public sealed class TravelReloadTests : IDisposable
         Assert.NotSame(first, Live);
         Assert.True(first.IsDestroyed);
         Assert.False(Panel_main.bol_isZhuanChang);
-        Assert.Equal("北郡修道院", WorldFixture.Cache.currQuYu.QName);
-        Assert.StartsWith(MapManager.Instance.GetQuYuShowName(WorldFixture.Cache.currQuYu, true), Live.text_title.Text);
+        Assert.Equal("北郡修道院", SessionState.Instance.currQuYu.QName);
+        Assert.StartsWith(MapManager.Instance.GetQuYuShowName(SessionState.Instance.currQuYu, true), Live.text_title.Text);
         Assert.Contains(Live.dic_other_list.Values, m => m.MName == "狼群·北郡修道院");
         Assert.Contains(Live.dic_other_list.Values, m => m.MName == "路牌" && m.MDesc.Split(',').Contains("闪金镇"));
-        Assert.Empty(WorldFixture.Cache.list_movelujing);
-        Assert.False(WorldFixture.Cache.isKaiQiXunLu);
+        Assert.Empty(SessionState.Instance.list_movelujing);
+        Assert.False(SessionState.Instance.isKaiQiXunLu);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class TravelReloadTests : IDisposable
         Assert.Same(first, Live);
         Assert.False(first.tran_zhuanchangImg_zhezhao_touming.ActiveSelf);
         Assert.Equal("区域不相邻", Engine.Scenes.Find("Canvas/Image_Waring").GetComponent<Image_Waring>().ShownText.Replace("<color=red>", "").Replace("</color>", ""));
-        Assert.Equal("闪金镇", WorldFixture.Cache.currQuYu.QName);
+        Assert.Equal("闪金镇", SessionState.Instance.currQuYu.QName);
     }
 
     /// <summary>What the scene met before it was replaced.</summary>

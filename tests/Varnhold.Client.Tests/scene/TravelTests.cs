@@ -9,6 +9,7 @@ public sealed class TravelTests : IDisposable
     private readonly SceneRouteFixture _f = new();
     private Panel_main Main => _f.Main;
     private static CunDangManager Cache => WorldFixture.Cache;
+    private static SessionState Session => SessionState.Instance;
 
     public void Dispose() => _f.Dispose();
 
@@ -48,17 +49,17 @@ public sealed class TravelTests : IDisposable
     [InlineData(new[] { "闪金镇", "北郡修道院", "水晶湖" }, new[] { "北郡修道院", "水晶湖" }, true)]
     public void A_walk_advances_the_planned_path_and_reloads(string[] path, string[] left, bool stillOn)
     {
-        Cache.list_movelujing = path.ToList();
-        Cache.isKaiQiXunLu = true;
+        Session.list_movelujing = path.ToList();
+        Session.isKaiQiXunLu = true;
         WorldRoutes.Answer("User/DoQuYuMove", SceneRouteFixture.Bundle("北郡修道院"));
-        Cache.isYuGuai_curr = true;
+        Session.isYuGuai_curr = true;
         Main.DoQuYuMove("北郡修道院");
         _f.Drain();
         Assert.Equal("北郡修道院", _f.Sent("User/DoQuYuMove").DataList1[0]);
-        Assert.Equal(left, Cache.list_movelujing);
-        Assert.Equal(stillOn, Cache.isKaiQiXunLu);
-        Assert.Equal("北郡修道院", Cache.currQuYu.QName);
-        Assert.False(Cache.isYuGuai_curr);
+        Assert.Equal(left, Session.list_movelujing);
+        Assert.Equal(stillOn, Session.isKaiQiXunLu);
+        Assert.Equal("北郡修道院", Session.currQuYu.QName);
+        Assert.False(Session.isYuGuai_curr);
         Assert.True(Panel_main.bol_isZhuanChang); // the scene reload has begun
     }
 
@@ -78,13 +79,13 @@ public sealed class TravelTests : IDisposable
     [InlineData(true, null)]
     public void A_transport_advances_the_path_only_while_auto_walk_is_on(bool xunLu, string badAnswer)
     {
-        Cache.list_movelujing = ["闪金镇", "暴风城", "铁炉堡"];
-        Cache.isKaiQiXunLu = xunLu;
+        Session.list_movelujing = ["闪金镇", "暴风城", "铁炉堡"];
+        Session.isKaiQiXunLu = xunLu;
         WorldRoutes.Answer("User/DoQuYuChuanSong", SceneRouteFixture.Bundle("暴风城"));
         Main.DoQuYuChuanSong("暴风城", "狮鹫");
         _f.Drain();
         Assert.Equal(["暴风城", "狮鹫"], _f.Sent("User/DoQuYuChuanSong").DataList1);
-        Assert.Equal(xunLu ? ["暴风城", "铁炉堡"] : ["闪金镇", "暴风城", "铁炉堡"], Cache.list_movelujing);
+        Assert.Equal(xunLu ? ["暴风城", "铁炉堡"] : ["闪金镇", "暴风城", "铁炉堡"], Session.list_movelujing);
         Assert.True(Panel_main.bol_isZhuanChang); // the scene reload has begun
         if (badAnswer == null) return;
         Panel_main.bol_isZhuanChang = false;
@@ -114,16 +115,16 @@ public sealed class TravelTests : IDisposable
     public void The_hearthstone_teleports_after_its_transition_and_clears_the_path()
     {
         PutInBag(new Goods { Id = 31, GName = "炉石", GCount = 1, GFuJiaMsg = "暴风城" });
-        Cache.list_movelujing = ["闪金镇", "北郡修道院", "水晶湖"];
-        Cache.isKaiQiXunLu = true;
+        Session.list_movelujing = ["闪金镇", "北郡修道院", "水晶湖"];
+        Session.isKaiQiXunLu = true;
         WorldRoutes.Answer("User/UseLuShi", SceneRouteFixture.Bundle("暴风城"));
         Main.UseLuShi();
         _f.Drain(30);
         Assert.Empty(_f.Routes); // the transition is still filling
         _f.Drain(45);
         Assert.Empty(_f.Sent("User/UseLuShi").DataList1);
-        Assert.Empty(Cache.list_movelujing);
-        Assert.False(Cache.isKaiQiXunLu);
+        Assert.Empty(Session.list_movelujing);
+        Assert.False(Session.isKaiQiXunLu);
         Assert.True(Panel_main.bol_isZhuanChang); // the scene reload has begun
         Assert.Equal("暴风城", UserManager.Instance.GetCurrQuYuName());
     }
@@ -166,14 +167,14 @@ public sealed class TravelTests : IDisposable
     {
         using var f = new SceneRouteFixture(quYu: "北郡修道院");
         Party(2, 0, true);
-        Cache.list_movelujing = ["北郡修道院", "水晶湖"];
+        Session.list_movelujing = ["北郡修道院", "水晶湖"];
         WorldRoutes.Answer("User/DoSiWangHuiCheng", SceneRouteFixture.Bundle("暴风城"));
         using var opened = new OpenedPanels();
         f.Main.CheckAndHuiCheng();
         f.Drain();
         Assert.Contains("User/DoSiWangHuiCheng", f.Routes);
         Assert.True(Panel_main.bol_isZhuanChang);
-        Assert.Empty(Cache.list_movelujing);
+        Assert.Empty(Session.list_movelujing);
         Assert.False(opened.Any);
     }
 
@@ -183,13 +184,13 @@ public sealed class TravelTests : IDisposable
         Party(2, 2, true);
         Main.OnMapRouteChosen("闪金镇,北郡修道院");
         Assert.Equal(Panel_main.DeadPartyWalkText, _f.Toast);
-        Assert.Empty(Cache.list_movelujing);
-        Assert.False(Cache.isKaiQiXunLu);
+        Assert.Empty(Session.list_movelujing);
+        Assert.False(Session.isKaiQiXunLu);
 
         Party(2, 2, false);
         Main.OnMapRouteChosen("闪金镇,北郡修道院");
-        Assert.Equal(["闪金镇", "北郡修道院"], Cache.list_movelujing);
-        Assert.True(Cache.isKaiQiXunLu);
+        Assert.Equal(["闪金镇", "北郡修道院"], Session.list_movelujing);
+        Assert.True(Session.isKaiQiXunLu);
     }
 
     [Fact]
@@ -202,8 +203,8 @@ public sealed class TravelTests : IDisposable
         Assert.Equal("目标区域名称不能为空", _f.Toast);
 
         Assert.True(Main.DoDingWei("水晶湖,暴风城", true, true));
-        Assert.Equal(["闪金镇", "北郡修道院", "水晶湖"], Cache.list_movelujing);
-        Assert.True(Cache.isKaiQiXunLu);
+        Assert.Equal(["闪金镇", "北郡修道院", "水晶湖"], Session.list_movelujing);
+        Assert.True(Session.isKaiQiXunLu);
         Assert.Equal("已成功定位到《<color=#AE00AE>水晶湖,暴风城》", _f.Toast);
     }
 
@@ -212,9 +213,9 @@ public sealed class TravelTests : IDisposable
     {
         var zhuJue = _f.AddZhuJue();
         zhuJue.SetCurrZhiLing(5, 4, "前往_北郡修道院", "出发");
-        Cache.isKaiQiXunLu = true;
+        Session.isKaiQiXunLu = true;
         Main.ClearZhuJueZhiLing("采集");
-        Assert.False(Cache.isKaiQiXunLu);
+        Assert.False(Session.isKaiQiXunLu);
         Assert.NotNull(zhuJue.currZhiLing);
         Main.ClearZhuJueZhiLing("前往");
         Assert.Null(zhuJue.currZhiLing);
@@ -233,12 +234,12 @@ public sealed class TravelTests : IDisposable
         t.TTotSeconds = 80;
         t.TDic_XueAndLan = new() { [5] = new() };
         t.TFireLogObj = new TanSuo.FireLog { FHeroDicList = new() { [5] = new() } };
-        Cache.list_hero_di = [new Hero { Id = 9 }];
+        Session.list_hero_di = [new Hero { Id = 9 }];
         Main.ClearGuanQiaLocalForChuanSong();
         Assert.Equal((null, 0, 0), (t.TGuanQiaObj, t.TGuanQiaOrder, t.TTotSeconds));
         Assert.Empty(t.TDic_XueAndLan);
         Assert.Empty(t.TFireLogObj.FHeroDicList);
-        Assert.Empty(Cache.list_hero_di);
+        Assert.Empty(Session.list_hero_di);
         Assert.Contains("CLEAR-GuanQia reason=chuanSong", DiagTrace.Dump(3));
     }
 

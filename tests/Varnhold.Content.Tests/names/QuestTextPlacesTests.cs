@@ -20,6 +20,12 @@ public class QuestTextPlacesTests
     [InlineData("去杀几个迪菲亚囚徒。", "去杀几个迪菲亚囚徒。")]
     [InlineData("{heroname}，去西部荒野灯塔。", "{heroname}，去蛮夷荒野灯塔。")]
     [InlineData("<color=red>暴风城</color>的钟响了。", "<color=red>苍狼之城</color>的钟响了。")]
+    [InlineData("一本叫《荆棘谷的青山》的书。", "一本叫《荆棘谷的青山》的书。")]          // a quest's name marked as a name
+    [InlineData("自称“西部荒野人民军”，在贫瘠之地占山为王。", "自称“西部荒野人民军”，在蒙得荒野占山为王。")]
+    [InlineData("抬头写着“调查安伯米尔”，要你去调查安伯米尔。", "抬头写着“调查安伯米尔”，要你去调查安博米尔。")] // unmarked, a sentence's words
+    [InlineData("去荆棘谷狩猎。", "去野兽之谷狩猎。")]
+    [InlineData("桶上烙着“巴莎兰”的字样。", "桶上烙着“巴萨兰”的字样。")]              // a quest named after a place names the place
+    [InlineData("“暴风城”三个字。", "“苍狼之城”三个字。")]                         // a place marked is still a place
     [InlineData("斯坦索姆的大门紧闭。", "斯坦索姆的大门紧闭。")]                    // a dungeon is no map or region of a row
     [InlineData("泰达希尔的渔业。", "泰达希尔的渔业。")]                            // a map without a row
     [InlineData("没有一个地名。", "没有一个地名。")]

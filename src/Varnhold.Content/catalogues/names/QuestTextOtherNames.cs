@@ -3,12 +3,14 @@ namespace Varnhold.Content;
 /// <summary>
 /// Every name of the catalogues that a quest's text may hold besides its places: people, monsters and camps, items,
 /// dungeons, quest battles, buildings and factions. A place inside one of them is that name's, not a place the text
-/// sends the player to (<see cref="QuestTextPlaces"/>). Quest names are not among them: many are a sentence's words
-/// ("去荆棘谷狩猎", "贫瘠之地的港口"), and a text that says them speaks of the place.
+/// sends the player to (<see cref="QuestTextPlaces"/>). A quest's name counts only where the text marks it as a name,
+/// between book-title or quotation marks (the book 《荆棘谷的青山》, the band “西部荒野人民军”, the sword “主宰之剑”):
+/// unmarked, many are a sentence's words ("去荆棘谷狩猎", "贫瘠之地的港口"), and a text that says them speaks of the place.
 /// </summary>
 internal static class QuestTextOtherNames
 {
     private static readonly char[] Marks = ['?', '!'];
+    private static readonly char[] Digits = ['0', '1', '2', '3', '4', '5', '6', '7', '8', '9'];
 
     internal static IEnumerable<string> All()
     {
@@ -20,6 +22,29 @@ internal static class QuestTextOtherNames
         foreach (var (list, _) in QuYuJianZhuRows.Rows)
             foreach (var building in list.Split(',')) yield return TargetNames.Building(building.Trim());
         foreach (var row in ShiLiCatalogue.Rows) yield return row.Name;
+        foreach (var name in MarkedQuestNames()) yield return name;
+    }
+
+    // every quest's name and title (a chain's step number left off), each between the marks a text names it in; a
+    // quest named after a map or region names the place, marked or not (the barrel branded “巴莎兰”)
+    private static IEnumerable<string> MarkedQuestNames()
+    {
+        var places = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (map, list) in QuYuListRows.Rows)
+        {
+            places.Add(map);
+            foreach (var (region, _) in list) places.Add(region);
+        }
+        foreach (var quest in Work_BaseService.Instance.GetWorkNameListAll_simple())
+        {
+            if (string.IsNullOrEmpty(quest)) continue;
+            foreach (var name in new[] { quest.TrimEnd(Digits), WorkObjectiveNameCheck.TitleOf(quest) }.Distinct(StringComparer.Ordinal))
+            {
+                if (name.Length == 0 || places.Contains(name)) continue;
+                yield return "《" + name + "》";
+                yield return "“" + name + "”";
+            }
+        }
     }
 
     private static IEnumerable<string> People()

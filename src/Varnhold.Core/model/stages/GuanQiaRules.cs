@@ -7,6 +7,12 @@ public static class GuanQiaRules
     public const string JinDuMismatch = "进度记录与当前关卡不匹配";
     public const string JinDuGone = "进度记录已失效，请重新选择挑战";
 
+    /// <summary>
+    /// The refusal of any fight while the main character lies dead (after a wipe, until he is raised): the team would
+    /// open the fight without him and lose it at once, having paid for it.
+    /// </summary>
+    public const string TeamFallenText = "主角已阵亡，无法发起挑战";
+
     public static string TierName(int tier) => tier switch { 1 => "普通", 2 => "困难", 3 => "地狱", _ => "" };
 
     /// <summary>Damage reduction in percent: clears over all tiers / 10, at most 20.</summary>

@@ -31,7 +31,7 @@ public class GuanQiaController : ApiController<GuanQiaController>
     {
         if (Check(model, 1) is { } bad) return bad;
         int damageKind = Count(model) > 1 ? I(model, 1) : 0;
-        return Json(Stages.CreateGuanQiaByMuZhuang(model.UId, I(model, 0), damageKind).Item1);
+        return Stage(Stages.CreateGuanQiaByMuZhuang(model.UId, I(model, 0), damageKind));
     }
 
     public ResultJson CreateGuanQiaByXinShouShiLian(HttpModel model)

@@ -13,6 +13,7 @@ public partial class GuanQiaService
         // Only the save's own camp can be attacked.
         var mObj = StageNeighbours.MuBiaoOf(uId, mId);
         if (mObj == null) return (null, "找不到目标对象");
+        if (FallenTeamRefusal(uId) is { Length: > 0 } fallen) return (null, fallen);
         int n = mObj.MNanDu, L = currLevel;
 
         int layers = MapRules.CampStages(n);

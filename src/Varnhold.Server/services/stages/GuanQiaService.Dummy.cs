@@ -9,6 +9,7 @@ public partial class GuanQiaService
     public (GuanQia, string) CreateGuanQiaByMuZhuang(long uId, int currLevel, int shanghaiType)
     {
         if (shanghaiType < 0 || shanghaiType >= DummyTable.SchoolSkills.Length) return (null, "参数传递错误");
+        if (FallenTeamRefusal(uId) is { Length: > 0 } fallen) return (null, fallen);
         var g = new GuanQia
         {
             GId = MyTool.CreateNewId(),

@@ -42,6 +42,7 @@ public partial class GuanQiaService
     {
         if (uId < 1 || string.IsNullOrEmpty(gName)) return (null, "传递的参数不正确");
         if (nanDuType < 1) return (null, "难度等级不正确");
+        if (doTiaoZhan == 1 && FallenTeamRefusal(uId) is { Length: > 0 } fallen) return (null, fallen);
         User_LoginStateManager.Instance.ClearWuRanCiZhui();
 
         GuanQia g = null;

@@ -20,13 +20,13 @@ public class OverlayTests
     public void The_damage_list_orders_the_team_by_damage_and_closes_on_its_button()
     {
         var h = new BattleHarness(inLevel: false);
-        var saved = CunDangManager.Instance.currTanSuoObj;
+        var saved = SessionState.Instance.currTanSuoObj;
         try
         {
             var a = new Hero { Id = 11, HName = "甲", HZhiYe = "战士" };
             var b = new Hero { Id = 12, HName = "乙", HZhiYe = "法师" };
             var tanSuo = new TanSuo { TList_Hero_wo = new List<Hero> { a, b }, TFireLogObj = new TanSuo.FireLog() };
-            CunDangManager.Instance.currTanSuoObj = tanSuo;
+            SessionState.Instance.currTanSuoObj = tanSuo;
             var panel = Image_content_shanghaitongji.Create(h.Main.GameObject);
             panel.LoadShangHaiTongJi(false);
             Assert.True(panel.GameObject.ActiveSelf);
@@ -49,7 +49,7 @@ public class OverlayTests
             panel.GameObject.Find("Image_close").GetComponent<UIButton>().Press();
             Assert.False(panel.GameObject.ActiveSelf);
         }
-        finally { CunDangManager.Instance.currTanSuoObj = saved; }
+        finally { SessionState.Instance.currTanSuoObj = saved; }
     }
 
     [Fact]

@@ -116,8 +116,8 @@ public class UnitDisplayTests
     [InlineData(null, false)]
     public void The_face_position_setting_picks_the_face_holder_that_shows_and_pulses(string position, bool above)
     {
-        string before = CunDangManager.Instance.currImgShowPosigion;
-        CunDangManager.Instance.currImgShowPosigion = position;
+        string before = SessionState.Instance.currImgShowPosigion;
+        SessionState.Instance.currImgShowPosigion = position;
         try
         {
             var h = new BattleHarness();
@@ -129,7 +129,7 @@ public class UnitDisplayTests
             Assert.False(string.IsNullOrEmpty(shown.Glyph)); // the holder that shows carries the unit's icon
             Assert.Same(above ? u.animation_face2 : u.animation_face1, u.currFaceAnimation);
         }
-        finally { CunDangManager.Instance.currImgShowPosigion = before; }
+        finally { SessionState.Instance.currImgShowPosigion = before; }
     }
 
     [Fact]

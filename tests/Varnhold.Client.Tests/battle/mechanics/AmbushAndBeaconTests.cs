@@ -24,7 +24,7 @@ public class AmbushAndBeaconTests
         Assert.Single(u.GetJuJiDianListForZhouWei(1));
         Assert.Empty(u.GetJuJiDianListForZhouWei(0));
         Assert.False(u.CheckQiangXingFire()); // the harness stands in a level
-        Assert.False(CunDangManager.Instance.isYuGuai_curr);
+        Assert.False(SessionState.Instance.isYuGuai_curr);
     }
 
     [Fact]

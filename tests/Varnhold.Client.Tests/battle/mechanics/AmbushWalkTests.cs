@@ -1,3 +1,4 @@
+using Varnhold.Client.Tests.Scene;
 using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Core.Model;
@@ -17,13 +18,13 @@ public class AmbushWalkTests
     public void A_step_next_to_a_camp_may_start_its_fight(bool area, string side, int roll, bool ambushed)
     {
         using var f = new MechanicsFight();
-        var cache = CunDangManager.Instance;
-        var (quYu, yuGuai) = (cache.currQuYu, cache.isYuGuai_curr);
+        var session = SessionState.Instance;
+        var (quYu, yuGuai) = (session.currQuYu, session.isYuGuai_curr);
         var rolls = new ScriptedRandomSource { Fallback = new SystemRandomSource(1) };
         try
         {
-            cache.currQuYu = new Map.QuYu { QLevel_avg = 20 };
-            cache.isYuGuai_curr = false;
+            session.currQuYu = new Map.QuYu { QLevel_avg = 20 };
+            session.isYuGuai_curr = false;
             if (area) f.Main.currTanSuoObj.TGuanQiaObj = null;
             var u = f.Add(1, "斥候", side, 5, 4, 1000);
             u.currFireModel.HObj.HXingWei = "跟随";
@@ -33,15 +34,15 @@ public class AmbushWalkTests
             bool stepped = false;
             Assert.True(u.DoGuiHuaLuJingAndMoveOne(5, 5, () => stepped = true));
             Assert.True(f.H.Host.RunUntil(() => stepped, 300));
-            Assert.Equal(ambushed, cache.isYuGuai_curr);
-            Assert.Equal(ambushed, f.Main.list_sceneCalls.Contains("挑战聚集点|900"));
+            Assert.Equal(ambushed, session.isYuGuai_curr);
+            Assert.Equal(ambushed, SceneCalls.Of(f.Main).Contains("挑战聚集点|900"));
             if (roll == 1) Assert.Equal(1, rolls.Remaining); // no roll at all where no ambush is possible
         }
         finally
         {
             MyTool.Random = null;
-            cache.currQuYu = quYu;
-            cache.isYuGuai_curr = yuGuai;
+            session.currQuYu = quYu;
+            session.isYuGuai_curr = yuGuai;
         }
     }
 }

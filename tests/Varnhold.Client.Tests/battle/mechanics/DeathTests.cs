@@ -1,3 +1,4 @@
+using Varnhold.Client.Tests.Scene;
 using Varnhold.Client;
 using Varnhold.Core.Model;
 
@@ -38,8 +39,8 @@ public class DeathTests
         f.Kill(ghost);
         Assert.True(f.Main.isEndFire);
         f.H.Host.RunSeconds(2.5f);
-        Assert.Equal(1, f.Main.list_sceneCalls.Count(c => c == "战后自主行动"));
-        Assert.Equal(1, f.Main.list_sceneCalls.Count(c => c == "深入点"));
+        Assert.Equal(1, SceneCalls.Of(f.Main).Count(c => c == "战后自主行动"));
+        Assert.Equal(1, SceneCalls.Of(f.Main).Count(c => c == "深入点"));
     }
 
     [Fact]
@@ -54,8 +55,8 @@ public class DeathTests
         f.Kill(boss); // its summon's removal already sees no enemy left; the master's removal must not settle again
         f.H.Host.RunSeconds(2.5f);
         Assert.True(f.Main.bol_isTuanMie_done);
-        Assert.Equal(1, f.Main.list_sceneCalls.Count(c => c == "战后自主行动"));
-        Assert.Equal(1, f.Main.list_sceneCalls.Count(c => c == "紧急撤离|团灭"));
+        Assert.Equal(1, SceneCalls.Of(f.Main).Count(c => c == "战后自主行动"));
+        Assert.Equal(1, SceneCalls.Of(f.Main).Count(c => c == "紧急撤离|团灭"));
     }
 
     [Theory]

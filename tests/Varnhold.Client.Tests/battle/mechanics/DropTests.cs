@@ -49,7 +49,7 @@ public class DropTests
         using var f = new MechanicsFight();
         f.Add(1, "剑士", "我", 10, 2);
         var e = f.Add(2, "狼", "敌", 3, 3);
-        CunDangManager.Instance.currZhanChangResult = new GuanQia.ZhanChangResult { ZhanGong = 10 };
+        SessionState.Instance.currZhanChangResult = new GuanQia.ZhanChangResult { ZhanGong = 10 };
         var answer = new FireGetDataWrite.HeroDiaoLuoReturn
         {
             HId = 2,
@@ -69,8 +69,8 @@ public class DropTests
         var log = f.Main.currTanSuoObj.TFireLogObj;
         Assert.Equal("狼皮×2", Assert.Single(log.FRecordList_diaoluo).LContent);
         Assert.Equal("狼", Assert.Single(log.FRecordList_fulu).LContent);
-        Assert.Equal(14, CunDangManager.Instance.currZhanChangResult.ZhanGong);
-        CunDangManager.Instance.currZhanChangResult = null;
+        Assert.Equal(14, SessionState.Instance.currZhanChangResult.ZhanGong);
+        SessionState.Instance.currZhanChangResult = null;
     }
 
     [Fact]

@@ -16,9 +16,9 @@ public sealed class AccountPanelTests : IDisposable
         foreach (var s in _served) s.Dispose();
         AuthController.Calls.Clear();
         LoginRecordStore.Credentials = NoCredentialStore.Instance;
-        CunDangManager.Instance.tishiNewBanBen = false;
-        CunDangManager.Instance.currAccessToken = "";
-        CunDangManager.Instance.currQuFu = null;
+        SessionState.Instance.tishiNewBanBen = false;
+        SessionState.Instance.currAccessToken = "";
+        SessionState.Instance.currQuFu = null;
         _f.Dispose();
     }
 
@@ -60,7 +60,7 @@ public sealed class AccountPanelTests : IDisposable
         Assert.Equal(PlayerRefusal.NotDone, _f.Toast);
         Assert.False(_f.Form("Panel_Loading").ActiveSelf);
         Assert.Empty(LoginRecordStore.GetList());
-        Assert.Equal("正式服", CunDangManager.Instance.currQuFu);
+        Assert.Equal("正式服", SessionState.Instance.currQuFu);
 
         // a field takes digits and Latin letters only
         Dialogs.Cool(_f);
@@ -113,7 +113,7 @@ public sealed class AccountPanelTests : IDisposable
         Assert.Equal("abcd1234", keys.Secrets[LoginRecordStore.LastLoginKey]);
         Assert.True(LoginRecordStore.TryGetPwd("正式服", "player01", out var pwd));
         Assert.Equal("abcd1234", pwd);
-        Assert.Equal("令牌", CunDangManager.Instance.currAccessToken);
+        Assert.Equal("令牌", SessionState.Instance.currAccessToken);
         Assert.DoesNotContain("abcd1234", File.ReadAllText(KeyValueStore.FilePath));
 
         // the next opening shows the remembered account
@@ -194,7 +194,7 @@ public sealed class AccountPanelTests : IDisposable
         Assert.Equal(new[] { "player01", "", "newpass1" }, AuthController.Calls.Single().DataList1.Take(3));
         Assert.Equal("更改密码成功!", _f.Toast);
         Assert.Equal(("player01", "newpass1"), (login.currUserNo, login.currPwd));
-        Assert.True(LoginRecordStore.TryGetPwd(CunDangManager.Instance.currQuFu, "player01", out var pwd));
+        Assert.True(LoginRecordStore.TryGetPwd(SessionState.Instance.currQuFu, "player01", out var pwd));
         Assert.Equal("newpass1", pwd);
         Assert.DoesNotContain("newpass1", MyTool.GetStringValue(LoginRecordStore.KEY_PREFS));
     }

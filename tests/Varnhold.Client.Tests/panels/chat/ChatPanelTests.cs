@@ -12,7 +12,7 @@ public sealed class ChatPanelTests : IDisposable
     public void Dispose()
     {
         ChatManager.Instance.StopChatSystem();
-        CunDangManager.Instance.currList_ChatMessage = null;
+        SessionState.Instance.currList_ChatMessage = null;
         _f.Dispose();
     }
 
@@ -21,7 +21,7 @@ public sealed class ChatPanelTests : IDisposable
 
     private Panel_Chat_Record Open(params ChatManager.ChatMessage[] messages)
     {
-        CunDangManager.Instance.currList_ChatMessage = messages.ToList();
+        SessionState.Instance.currList_ChatMessage = messages.ToList();
         var p = _f.Open<Panel_Chat_Record>();
         p.LoadChatRecord();
         _f.Frames();
@@ -162,19 +162,19 @@ public sealed class ChatPanelTests : IDisposable
     {
         var h = new GameObject("Panel_main", _f.Canvas).SetFill();
         var main = h.AddComponent<Panel_main>();
-        CunDangManager.Instance.liaotianchuangType = "交易";
+        SessionState.Instance.liaotianchuangType = "交易";
         var view = Panel_Chat_Record.LoadChatRecord_small(main);
         _f.Frames();
         Assert.True(view.bol_isxiaochuang);
         Assert.Equal("交易", view.currMsgType);
-        Assert.True(CunDangManager.Instance.isOpenLiaoTianChuang);
+        Assert.True(SessionState.Instance.isOpenLiaoTianChuang);
         Assert.True(ChatManager.Instance.IsPolling);
         _f.Press(view.Tabs.ButtonOf(view.Tabs.Keys[1]));
-        Assert.Equal("世界", CunDangManager.Instance.liaotianchuangType);
+        Assert.Equal("世界", SessionState.Instance.liaotianchuangType);
         Dialogs.Cool(_f);
         _f.Press(view.CloseButton);
         Assert.False(view.GameObject.ActiveInHierarchy);
-        Assert.False(CunDangManager.Instance.isOpenLiaoTianChuang);
+        Assert.False(SessionState.Instance.isOpenLiaoTianChuang);
         Assert.False(ChatManager.Instance.IsPolling);
         Assert.Same(view, Panel_Chat_Record.LoadChatRecord_small(main));
         Assert.Equal("世界", view.currMsgType);

@@ -215,9 +215,9 @@ public sealed class TestFightPanelTests : IDisposable
         _f.Press(p.AutoAllButton);
         Dialogs.Cool(_f);
         _f.Press(p.StartButton);
-        var cache = CunDangManager.Instance;
-        var di = Assert.Single(cache.list_test_hero_di);
-        var wo = Assert.Single(cache.list_test_hero_wo);
+        var session = SessionState.Instance;
+        var di = Assert.Single(session.list_test_hero_di);
+        var wo = Assert.Single(session.list_test_hero_wo);
         Assert.Equal((p.list_test_di[0].HId, "敌1", 0), (di.Id, di.HName, di.HGuaiWuType));
         Assert.Equal((p.list_test_wo[0].HId, "己1", 6), (wo.Id, wo.HName, wo.HGuaiWuType));
         Assert.True(wo.HShuXingObj.HXue > 0);

@@ -12,7 +12,7 @@ public class TownSkillFunctionTests : IDisposable
 
     public TownSkillFunctionTests()
     {
-        CunDangManager.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
+        SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
         _main.MuBiaoMenuOpener = (_, _, _) => { };
     }

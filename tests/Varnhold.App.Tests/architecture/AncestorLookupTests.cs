@@ -1,0 +1,109 @@
+using System.Reflection;
+using Varnhold.Client;
+using Varnhold.Engine;
+
+namespace Varnhold.App.Tests;
+
+/// <summary>
+/// A component looks up by name only what lies below it (the controls of its own template). Finding by name from
+/// an object above it (<c>GameObject.Parent.Find("Panel_JianZhu")</c>, a parent's parent, a component found in a
+/// parent, the scene's root objects, the canvas) reaches the panels and the scene's other parts by their names,
+/// which only the kit's opener may do (<see cref="Panels"/>, and the panel base that stacks the forms and the
+/// loading cover on the canvas), and the scene, which makes the canvas and lays its parts on it. The banned-API
+/// check cannot tell a lookup below an object from one above it, so this scan follows the objects an ancestor
+/// lookup hands out to the lookups by name made on them.
+/// </summary>
+public class AncestorLookupTests
+{
+    private const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    private const string Above = "above";
+
+    private static readonly HashSet<string> ListLookups = new(StringComparer.Ordinal)
+    {
+        "get_Item", "get_Current", "GetEnumerator", "First", "FirstOrDefault", "Last", "LastOrDefault", "Single", "SingleOrDefault", "ElementAt", "ElementAtOrDefault",
+    };
+
+    // what a call hands back: an object above the caller (its parent, the canvas, the scene's roots, a component of
+    // one of them), or an object reached from one (a parent's child, a parent's component), which is no part of the
+    // caller's own template either
+    private static string Held(MethodInfo m, string from)
+    {
+        if (m.DeclaringType == typeof(GameObject) && m.Name is "get_Parent" or nameof(GameObject.GetComponentInParent)) return Above;
+        if (m.DeclaringType == typeof(Scene) && m.Name == "get_RootObjects") return Above;
+        if (m.DeclaringType == typeof(Panels) && m.Name == nameof(Panels.CanvasOf)) return Above;
+        if (from != Above) return null;
+        if (IsObject(m.ReturnType)) return Above;
+        return ListLookups.Contains(m.Name) || m.DeclaringType == typeof(Enumerable) ? Above : null;
+    }
+
+    private static bool IsObject(Type t) =>
+        t == typeof(GameObject) || typeof(Varnhold.Engine.Component).IsAssignableFrom(t) || typeof(IEnumerable<GameObject>).IsAssignableFrom(t);
+
+    // a lookup by name (a path of names) on an object
+    private static bool FindsByName(MethodInfo m) =>
+        m.Name == nameof(GameObject.Find) && (m.DeclaringType == typeof(GameObject) || m.DeclaringType == typeof(Varnhold.Engine.Component));
+
+    /// <summary>The lookups by name on an object above the code's own, as "Type.Method".</summary>
+    public static List<string> AncestorLookups(IEnumerable<Type> types) => types
+        .SelectMany(t => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All)))
+        .Where(m => HeldValueFlow.CallsOnHeld(m, Held, FindsByName).Any())
+        .Select(m => MemberReferences.Outermost(m.DeclaringType!).Name + "." + m.Name)
+        .Distinct()
+        .OrderBy(s => s, StringComparer.Ordinal)
+        .ToList();
+
+    private static readonly Type[] Opener = { typeof(Panels), typeof(BaseBehaviour), typeof(PanelBase) };
+
+    private static bool MayLookAbove(Type t) => Opener.Contains(MemberReferences.Outermost(t)) || t.Assembly == typeof(Panel_main).Assembly;
+
+    [Fact]
+    public void No_client_code_looks_up_by_name_above_itself_but_the_kits_opener_and_the_scene()
+    {
+        var offenders = AncestorLookups(ClientCode.All.GetTypes().Where(t => !MayLookAbove(t)));
+        Assert.True(offenders.Count == 0, "lookups by name above the code's own object:\n" + string.Join("\n", offenders));
+    }
+
+    // the shapes such a lookup takes, each of which the check must see, and the lookups below an object it must pass
+    private sealed class Shapes : BaseBehaviour
+    {
+        public void ParentFind() => GameObject.Parent.Find("Panel_JianZhu")?.SetActive(true);
+
+        public void GrandParentFind() => GameObject.Parent?.Parent?.Find("Panel_JianZhu")?.SetActive(true);
+
+        public void WalkedUp()
+        {
+            var p = GameObject;
+            while (p.Parent != null) p = p.Parent;
+            p.Find("Panel_JianZhu")?.SetActive(true);
+        }
+
+        public void RootOfTheScene() => GameObject.Scene.RootObjects[0].Find("Panel_JianZhu")?.SetActive(true);
+
+        public void ComponentAbove() => GameObject.GetComponentInParent<PanelBase>()?.GameObject.Find("Panel_JianZhu")?.SetActive(true);
+
+        public void OnTheCanvas() => Panels.CanvasOf(GameObject)?.Find("Panel_JianZhu")?.SetActive(true);
+
+        public void Sibling() => GameObject.Parent.GetChild(0).Find("Image")?.SetActive(true);
+
+        public void OwnTemplate() => GameObject.Find("Image/comText")?.SetActive(true);
+
+        public void ParentShown() => GameObject.Parent?.SetActive(false);
+    }
+
+    [Theory]
+    [InlineData(nameof(Shapes.ParentFind), true)]
+    [InlineData(nameof(Shapes.GrandParentFind), true)]
+    [InlineData(nameof(Shapes.WalkedUp), true)]
+    [InlineData(nameof(Shapes.RootOfTheScene), true)]
+    [InlineData(nameof(Shapes.ComponentAbove), true)]
+    [InlineData(nameof(Shapes.OnTheCanvas), true)]
+    [InlineData(nameof(Shapes.Sibling), true)]
+    [InlineData(nameof(Shapes.OwnTemplate), false)]
+    [InlineData(nameof(Shapes.ParentShown), false)]
+    public void The_check_sees_a_lookup_by_name_above_an_object_and_passes_one_below_it(string shape, bool seen)
+    {
+        var found = AncestorLookups([typeof(Shapes)]);
+        Assert.Equal(seen, found.Contains(nameof(AncestorLookupTests) + "." + shape));
+    }
+}
