@@ -107,8 +107,9 @@ public class SameThingTests
     }
 
     /// <summary>
-    /// Names that still write a place with a character more: the quest's title reads so beside the map's name. Each
-    /// wants the map's spelling in its quest's row; none may be added.
+    /// Names that write a place with a character more and stand so: a quest's title the game was designed with
+    /// (前往希尔斯布莱德丘陵, like the battles of 希尔斯布莱德之战) keeps its spelling, while its texts send the player to the
+    /// place as the map writes it. None may be added.
     /// </summary>
     private static readonly string[] SpellingsLeft = ["任务 前往希尔斯布莱德丘陵: 希尔斯布莱德丘陵 for 希尔布莱德丘陵"];
 

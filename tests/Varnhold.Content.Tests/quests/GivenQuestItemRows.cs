@@ -52,6 +52,33 @@ internal static class GivenQuestItemRows
         ("除草器的燃料", "JiShaGuaiWuName", "软泥怪"),
     ];
 
+    /// <summary>The taking quests ("夺取") whose drops come from monsters or bosses of a dungeon, among others.</summary>
+    internal static readonly string[] DropsFromDungeons =
+    [
+        "一丝希望", "七贤石板", "与圣光同在", "临终遗言", "为部落而战！", "久违的法师", "伊森迪奥斯", "传令官基尔图诺斯", "伸张正义", "冲破牢笼", "加兹瑞拉", "卡姆·深怒",
+        "卡尔加·刺肋", "卡斯迪诺夫的恐惧之袋", "双首之证", "变异皮革", "合适的弓弦", "圣甲虫的壳", "地底突袭", "基布雷尔的特殊宠物", "基础模组", "大叛徒", "好东西", "寻找背包",
+        "尖牙德鲁伊", "山脉之心", "巨魔调和剂", "巫妖莱斯·霜语", "巴罗夫家族的宝藏", "废墟之间", "弄皱的便笺", "弗拉斯·希亚比", "意志石板", "我的兄弟……", "扭曲的邪恶", "抢救数据",
+        "拯救尖端机器人", "摩沙鲁的预言", "收集记忆", "敌人之手", "晋升印章1", "智慧饮料", "暗影残片", "暮光之锤的末日", "更多的辐射尘", "最后的准备", "最后的石板", "机器的崛起3",
+        "毁灭之力", "比修的装置", "法尔林的复仇", "泰坦神话", "活跃的探子", "深入纳克萨玛斯", "深渊中的知识", "深渊皇冠", "港口的麻烦", "烈焰精华2", "熔火之心的传送门", "爱与家庭2",
+        "王国的命运", "玛拉顿的传说", "监狱暴动", "知识试炼5", "研究堕落", "神圣之屋", "神灵哈卡", "米奈希尔的礼物", "红色丝质面罩", "红色节杖碎片", "罪与罚", "耐克鲁姆的徽章",
+        "艾博希尔之眼", "蓝色节杖碎片", "蕾瑟塔蒂丝的网", "蛛后的乳汁", "蜘蛛之神", "蜘蛛卵", "血肉不会撒谎", "诺恩", "诺根的请求3", "超越", "达基萨斯的烙印", "进入阿塔哈卡神庙",
+        "迪菲亚兄弟会7", "逐风者桑德兰", "邪恶之雾", "阿塔哈卡神庙", "陀螺式挖掘机", "除草器的燃料", "雕像群的秘密", "雷布里·斯库比格特", "霍尔雷·黑须", "饥饿者塔拉加曼",
+        "高图斯的命令", "鲜血的颜色", "黎明先锋", "黑手的命令", "黑暗深渊中的恶魔", "黑铁的遗产2", "黑龙勇士之血", "黑龙幻象", "龙火护符"
+    ];
+
+    /// <summary>
+    /// The monster lists that name a monster more than once: quest, entry (from 0), the distinct monsters, the names
+    /// the list holds.
+    /// </summary>
+    internal static readonly (string Quest, int Entry, int Monsters, int Names)[] DropsRepeating =
+    [
+        ("猎取灵质", 1, 1, 2),
+        ("凯斯利尔的怨灵", 0, 1, 2),
+        ("黑蟹蛋糕", 0, 2, 4),
+        ("陀螺式挖掘机", 0, 8, 9),
+        ("基础模组", 0, 8, 9),
+    ];
+
     /// <summary>
     /// Pick-ups, each quest's entries in order: quest, region, target, target picture, item, icon (the count is 1).
     /// The first rows are targets that yield another thing; the rest are things picked up themselves.

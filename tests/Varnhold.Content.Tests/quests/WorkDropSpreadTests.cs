@@ -60,6 +60,10 @@ public class WorkDropSpreadTests
     [MemberData(nameof(Factions))]
     public void Seven_quests_ask_for_the_blood_shards_each_in_one_entry(string faction)
     {
+        // 22 items drop in more than one entry, each time for another quest, the blood shards among them
+        var shared = Drops(faction).GroupBy(d => d.Entry.XGName).Where(g => g.Count() > 1).ToList();
+        Assert.Equal(22, shared.Count);
+        Assert.All(shared, g => Assert.Equal(g.Count(), g.Select(d => d.Quest.WName).Distinct().Count()));
         var shards = Drops(faction).Where(d => d.Entry.XGName == "血岩碎片").ToList();
         Assert.Equal(7, shards.Count);
         Assert.Equal(7, shards.Select(d => d.Quest.WName).Distinct().Count());

@@ -73,4 +73,36 @@ public class WorkKillCountSpreadTests
         var one = Assert.Single(mixed);
         Assert.Equal(("龙翼小径", "黑色幼龙"), (one.XQuYu, one.XName));
     }
+
+    [Theory]
+    [MemberData(nameof(Factions))]
+    public void Thirteen_places_and_monsters_are_hunted_in_two_rows_each_and_none_in_more(string faction)
+    {
+        // a departure's kept place and monster stand for the given ones
+        string Given(string quest, string item, string field, string kept) =>
+            GivenRowDepartures.Kills.Where(x => x.Quest == quest && x.Item == item && x.Field == field && x.Kept == kept).Select(x => x.Given).FirstOrDefault() ?? kept;
+        var rows = S.GetWorkNameListAll_simple().Select(n => S.CreateWorkByName(n, faction)).Where(w => w.WType == "猎杀")
+            .SelectMany(w => w.WList_JiSha.Select(k =>
+            {
+                string monster = GivenRowDepartures.Kills.Where(x => x.Quest == w.WName && x.Field == "XName" && x.Kept == k.XName).Select(x => x.Given).FirstOrDefault() ?? k.XName;
+                return (Pair: (Given(w.WName, monster, "XQuYu", k.XQuYu), monster), w.WName);
+            }))
+            .GroupBy(p => p.Pair, p => p.WName).Where(g => g.Count() > 1).ToDictionary(g => g.Key, g => g.ToList());
+        Assert.Equal(13, rows.Count);
+        Assert.All(rows, r => Assert.Equal(2, r.Value.Distinct().Count()));
+        Assert.Equal(["夺回焦炭谷1", "鹰身人的威胁"], rows[("焦炭谷", "血怒游荡者")]);
+        Assert.Equal(["直面亡灵的勇气", "达隆郡的保卫者"], rows[("考林路口", "天灾看守")].Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_replaced_monster_names_a_hunt_the_catalogue_asks_for_now()
+    {
+        foreach (var (quest, oldName, newName) in WorkJiShaRenameRows.Rows)
+        {
+            var names = S.CreateWorkByName(quest, "联盟").WList_JiSha.Select(k => k.XName).ToList();
+            Assert.Contains(newName, names);
+            Assert.DoesNotContain(oldName, names);
+        }
+    }
 }
+

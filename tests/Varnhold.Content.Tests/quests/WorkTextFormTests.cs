@@ -81,20 +81,10 @@ public class WorkTextFormTests
     public void A_title_in_another_sentence_or_inside_a_phrase_is_no_second_address(string text) =>
         Assert.Empty(WorkTextChecks.DoubleAddresses([("注入", text)]));
 
-    /// <summary>
-    /// Texts that still speak of a place by a short form: with whole names converted, each reads as stored beside the
-    /// map's shown name. Each wants the place's whole name in its quest's row; none may be added.
-    /// </summary>
-    private static readonly string[] ShortFormsLeft =
-    [
-        "刺客的契约#done: 奥特兰克 for 奥特兰克山脉", "布莱克摩尔的余孽#reply: 奥特兰克 for 奥特兰克山脉",
-        "快照速递: 乌鸦岭 for 乌鸦岭墓地", "搜寻乌鸦岭: 乌鸦岭 for 乌鸦岭墓地", "与塞弗伦交谈#reply: 乌鸦岭 for 乌鸦岭墓地",
-        "乌鸦岭#reply: 乌鸦岭 for 乌鸦岭墓地", "守卫石爪山2#reply: 阿拉希 for 阿拉希高地", "抢救物资#done: 安戈洛 for 安戈洛环形山",
-    ];
-
+    // With whole names converted, a short form would read as stored beside the map's shown name.
     [Fact]
     public void Every_place_a_text_names_is_a_name_the_conversion_reads() =>
-        Assert.Empty(WorkTextChecks.ShortPlaceForms(Texts, OtherNames).Distinct().Except(ShortFormsLeft));
+        Assert.Empty(WorkTextChecks.ShortPlaceForms(Texts, OtherNames).Distinct());
 
     [Theory]
     [InlineData("陶拉祖的长老们等得够久了。")]

@@ -99,6 +99,25 @@ public class RecountedObjectiveTests : QuestTestBase
     }
 
     [Fact]
+    public void A_held_hunt_whose_monster_was_replaced_goes_after_the_new_one_where_it_is_and_keeps_its_kills()
+    {
+        // the trade the special force breaks up was once made on 暗色河滩东 under the eyes of 腐肉食尸鬼
+        var w = Full("特种部队");
+        foreach (var k in w.WList_JiSha) k.XQuYu = "暗色河滩东";
+        w.WList_JiSha[0].XName = "腐肉食尸鬼";
+        (w.WList_JiSha[0].XCount_done, w.WList_JiSha[1].XCount_done) = (6, 2);
+        w.WDesc = OldStory;
+        Hold(U, w);
+
+        Works.MendRenamedGoodsOnEntering(U);
+
+        var held = Held(U, "特种部队");
+        Assert.Equal([("寂静河岸", "暮色寡妇蛛", 10, 6), ("寂静河岸", "鱼人暗潮猎手", 10, 2)],
+            held.WList_JiSha.Select(k => (k.XQuYu, k.XName, k.XCount_need, k.XCount_done)));
+        Assert.Equal(Full("特种部队").WDesc, held.WDesc);
+    }
+
+    [Fact]
     public void A_quest_as_the_catalogue_has_it_or_with_other_monsters_stays_as_it_was_taken()
     {
         Hold(U, Full("保卫商路"));

@@ -8,8 +8,9 @@ public partial class WorkService
 
     /// <summary>
     /// Entering a save: the held side quests whose kills or kill drops the catalogue now asks for in other numbers
-    /// follow it, in one change. A kill entry takes the catalogue's region and count, and keeps the monsters already
-    /// killed (up to the new count); a drop entry takes the catalogue's regions, monsters, chance and count, and the
+    /// follow it, in one change. A kill entry takes the catalogue's region and count, and the monster the catalogue
+    /// now names in its place (<see cref="WorkJiShaRenameRows"/>), and keeps the monsters already killed (up to the new
+    /// count); a drop entry takes the catalogue's regions, monsters, chance and count, and the
     /// quest items already held still count. The quest takes the catalogue's story and completion dialogue for the
     /// save's faction, which name the new numbers. A held quest whose entries are no longer the catalogue's (other
     /// monsters or items, or another number of them) stays as it was taken. Nothing to do costs one read of the save's
@@ -31,7 +32,7 @@ public partial class WorkService
             var now = Work_BaseService.CurrentDetail(w.WName, w.WType, faction);
             if (now == null) continue;
             var stored = kills.GetValueOrDefault(w.Id);
-            if (w.WType == "猎杀" ? Recounts(stored, now.WList_JiSha) : Recounts(w.WList_Goods, now.WList_Goods)) plan.Add((w, now, stored));
+            if (w.WType == "猎杀" ? Recounts(w.WName, stored, now.WList_JiSha) : Recounts(w.WList_Goods, now.WList_Goods)) plan.Add((w, now, stored));
         }
         if (plan.Count == 0) return "";
         string failure = Answer(() =>
@@ -42,6 +43,7 @@ public partial class WorkService
                 {
                     foreach (var (k, c) in stored.Zip(now.WList_JiSha))
                     {
+                        k.XName = c.XName;
                         k.XQuYu = c.XQuYu;
                         k.XCount_need = c.XCount_need;
                         k.XCount_done = Math.Min(k.XCount_done, c.XCount_need);
@@ -66,10 +68,15 @@ public partial class WorkService
         return failure;
     }
 
-    // The stored kills name the catalogue's monsters in its order, and some region or count differs.
-    private static bool Recounts(List<Work.WorkJiSha> stored, List<Work.WorkJiSha> now) =>
-        stored != null && now != null && stored.Count == now.Count && stored.Zip(now).All(p => p.First?.XName == p.Second.XName)
-        && stored.Zip(now).Any(p => p.First.XQuYu != p.Second.XQuYu || p.First.XCount_need != p.Second.XCount_need);
+    // The stored kills name the catalogue's monsters in its order, or the ones they replaced, and some monster, region
+    // or count differs.
+    private static bool Recounts(string quest, List<Work.WorkJiSha> stored, List<Work.WorkJiSha> now) =>
+        stored != null && now != null && stored.Count == now.Count
+        && stored.Zip(now).All(p => p.First?.XName == p.Second.XName || Replaced(quest, p.First?.XName, p.Second.XName))
+        && stored.Zip(now).Any(p => p.First.XName != p.Second.XName || p.First.XQuYu != p.Second.XQuYu || p.First.XCount_need != p.Second.XCount_need);
+
+    private static bool Replaced(string quest, string oldName, string newName) =>
+        oldName != null && WorkJiShaRenameRows.Rows.Any(r => r.Quest == quest && r.OldName == oldName && r.NewName == newName);
 
     // The stored drops ask for the catalogue's items in its order, and some place, monster, chance or count differs.
     private static bool Recounts(List<Work.WorkGoods> stored, List<Work.WorkGoods> now) =>
