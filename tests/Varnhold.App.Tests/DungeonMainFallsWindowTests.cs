@@ -67,8 +67,7 @@ public class DungeonMainFallsWindowTests
         PrepareSave(data, 1, 3);
         // he has fallen once his tile has left the grid; the next stage has him again only when the priest raised him
         RoadStep[] road = [.. Enter, new RoadStep("fallen", [Fallen], 1, "进度：1 /"), new RoadStep("stage-2", [], 120, "进度：2 /")];
-        var lines = new List<string> { "errortoasts fail", "onfail " + Path.Combine(dir, "failed") };
-        lines.AddRange(WindowRoad.Lines(dir, road));
+        var lines = WindowRoad.StrictLines(dir, road);
         WindowRoad.Play(dir, data, "dungeon-fall-healer", lines, 600);
         Assert.DoesNotContain(Units(WindowRoad.DumpOf(dir, road, "fallen")), u => u[1] == "我" && u[3] == "1");
         Assert.Contains(Units(WindowRoad.DumpOf(dir, road, "stage-2")), u => u[1] == "我" && u[3] == "1");
@@ -97,8 +96,7 @@ public class DungeonMainFallsWindowTests
             new RoadStep("reason", [], 10, "Canvas/Panel_showMessage " + Varnhold.Client.Panel_main.ZhuJueWuRenJiuZhiText),
             new RoadStep("revived", ["tap " + ReviveButton], 10, "复活随从成功！"),
         ];
-        var lines = new List<string> { "errortoasts fail", "onfail " + Path.Combine(dir, "failed") };
-        lines.AddRange(WindowRoad.Lines(dir, road));
+        var lines = WindowRoad.StrictLines(dir, road);
         lines.AddRange(["waitfor 90 版本：", "waitshown " + Revival, "dump " + first + ".txt", "shot " + first + ".png"]);
         lines.AddRange(WindowRoad.Lines(dir, after, "b"));
         WindowRoad.Play(dir, data, "dungeon-fall-alone", lines, 600);

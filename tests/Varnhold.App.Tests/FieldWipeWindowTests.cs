@@ -59,8 +59,7 @@ public class FieldWipeWindowTests
             new RoadStep("wiped", ["errortoasts off"], 240, "团灭了"),
         ];
         string refused = Path.Combine(dir, "refused");
-        var lines = new List<string> { "errortoasts fail", "onfail " + Path.Combine(dir, "failed") };
-        lines.AddRange(WindowRoad.Lines(dir, road));
+        var lines = WindowRoad.StrictLines(dir, road);
         // the area's top bar shows the version, the level's never; the tap comes before the trip home
         lines.AddRange(["waitfor 60 版本：", "tap " + Grid + "/" + second, "waitfor 10 " + Varnhold.Client.Panel_main.TeamFallenText,
             "dump " + refused + ".txt", "shot " + refused + ".png", "frames 30", "dump " + refused + "-after.txt"]);
@@ -78,6 +77,20 @@ public class FieldWipeWindowTests
 
     private const string Idle = "Canvas/Panel_ShenYuanGuaJi";
 
+    // entering the home area, the welcome tip closed, the second camp's menu opening the abyss idle, started, up to
+    // the first level of its fight
+    private static RoadStep[] AbyssIdleStarted(List<Map.QuYuMuBiao> camps) =>
+    [
+        new RoadStep("area", WindowRoad.EnterFirstSave, 60, "新手提示"),
+        new RoadStep("menu", [
+            "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
+            "tap " + Grid + "/" + camps[1].Id,
+        ], 15, "Canvas/Panel_MuBiaoMenu 打开深渊挂机窗口"),
+        new RoadStep("idle", ["tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 打开深渊挂机窗口"], 10, Idle + " 开启挂机"),
+        new RoadStep("target", ["tapin " + Idle + " 开启挂机"], 10, Idle + " 开始进入倒计时"),
+        new RoadStep("level", [], 30, "进度："),
+    ];
+
     [Fact]
     public void An_abyss_idle_fight_lost_counts_no_fight_tells_its_stop_once_and_names_the_camp_as_its_menu_does()
     {
@@ -88,20 +101,12 @@ public class FieldWipeWindowTests
         var camp = camps[0];
         RoadStep[] road =
         [
-            new RoadStep("area", WindowRoad.EnterFirstSave, 60, "新手提示"),
-            new RoadStep("menu", [
-                "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
-                "tap " + Grid + "/" + camps[1].Id,
-            ], 15, "Canvas/Panel_MuBiaoMenu 打开深渊挂机窗口"),
-            new RoadStep("idle", ["tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 打开深渊挂机窗口"], 10, Idle + " 开启挂机"),
-            new RoadStep("target", ["tapin " + Idle + " 开启挂机"], 10, Idle + " 开始进入倒计时"),
-            new RoadStep("level", [], 30, "进度："),
+            .. AbyssIdleStarted(camps),
             // the wipe's toast is red by right; the fallen wake in town, where the idle comes up again and stops
             new RoadStep("wiped", ["errortoasts off"], 240, "团灭了"),
             new RoadStep("stopped", [], 60, Idle + " 挂机被中止了"),
         ];
-        var lines = new List<string> { "errortoasts fail", "onfail " + Path.Combine(dir, "failed") };
-        lines.AddRange(WindowRoad.Lines(dir, road));
+        var lines = WindowRoad.StrictLines(dir, road);
         WindowRoad.Play(dir, data, "abyss-wipe", lines, 420);
         WindowRoad.AssertDrawn(dir, road);
 
@@ -129,20 +134,12 @@ public class FieldWipeWindowTests
         var camps = PrepareCamps(data, 20f);
         RoadStep[] road =
         [
-            new RoadStep("area", WindowRoad.EnterFirstSave, 60, "新手提示"),
-            new RoadStep("menu", [
-                "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
-                "tap " + Grid + "/" + camps[1].Id,
-            ], 15, "Canvas/Panel_MuBiaoMenu 打开深渊挂机窗口"),
-            new RoadStep("idle", ["tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 打开深渊挂机窗口"], 10, Idle + " 开启挂机"),
-            new RoadStep("target", ["tapin " + Idle + " 开启挂机"], 10, Idle + " 开始进入倒计时"),
-            new RoadStep("level", [], 30, "进度："),
+            .. AbyssIdleStarted(camps),
             // back in the area the idle comes up again with the fight won and goes on to the next camp
             new RoadStep("won", [], 240, Idle + " 完成了一次深渊挂机战斗"),
             new RoadStep("next", [], 15, Idle + " 秒后进入战斗"),
         ];
-        var lines = new List<string> { "errortoasts fail", "onfail " + Path.Combine(dir, "failed") };
-        lines.AddRange(WindowRoad.Lines(dir, road));
+        var lines = WindowRoad.StrictLines(dir, road);
         WindowRoad.Play(dir, data, "abyss-win", lines, 420);
         WindowRoad.AssertDrawn(dir, road);
 

@@ -24,8 +24,7 @@ public class HarbourPeopleWindowTests
             Assert.Equal("", UserService.Instance.SetUserSet(uId, "当前所在区域", Harbour));
         });
         RoadStep[] road = [new RoadStep("harbour", WindowRoad.EnterFirstSave, 60, Grid + " " + Person)];
-        var lines = new List<string> { "errortoasts fail", "onfail " + Path.Combine(dir, "failed") };
-        lines.AddRange(WindowRoad.Lines(dir, road));
+        var lines = WindowRoad.StrictLines(dir, road);
         WindowRoad.Play(dir, data, "harbour-people", lines, 180);
         WindowRoad.AssertDrawn(dir, road);
 

@@ -51,6 +51,14 @@ public static class WindowRoad
         Assert.True(code == 0, output);
     }
 
+    /// <summary>A road's lines that fail on a red toast and keep the screen where it failed as "failed" in the run's folder.</summary>
+    public static List<string> StrictLines(string dir, IReadOnlyList<RoadStep> steps)
+    {
+        var lines = new List<string> { "errortoasts fail", "onfail " + Path.Combine(dir, "failed") };
+        lines.AddRange(Lines(dir, steps));
+        return lines;
+    }
+
     /// <summary>
     /// The script lines of a road: each step's actions, its wait, then, once the answers asked for have come
     /// ("settle"), a screenshot and a label dump named by the step's number and name ("03-quest-log.png").
