@@ -8,6 +8,7 @@ namespace Varnhold.App.Tests;
 /// game is: the start names the place at fault, in the player's words, before the first write.
 /// </summary>
 [Trait("Category", "Window")]
+[System.Runtime.Versioning.SupportedOSPlatform("linux")] // file modes make the unreadable places
 public class PlacesAtFaultWindowTests
 {
     private const string Notice = "Canvas/Panel_Begin_Local/Canvas/Image_content/Image_notice";

@@ -11,6 +11,7 @@ namespace Varnhold.App.Tests;
 /// checked against the backup document by document.
 /// </summary>
 [Trait("Category", "Window")]
+[System.Runtime.Versioning.SupportedOSPlatform("linux")] // file modes make the unreadable places
 public class SaveRestoreWindowTests
 {
     private const string Content = "Canvas/Panel_Begin_Local/Canvas/Image_content";
@@ -201,7 +202,7 @@ public class SaveRestoreWindowTests
         Assert.Single(SlotRows(restoredDump), r => r.Contains("凯尔"));
         Assert.Equal(original, WindowSaves.Documents(db));
         // what stood there is kept aside, as it was
-        string moved = Assert.Single(Directory.GetFileSystemEntries(data, "Varnhold3-damaged-*").Where(f => !f.EndsWith("-log.db") && !f.EndsWith(".digest")));
+        string moved = Assert.Single(Directory.GetFileSystemEntries(data, "Varnhold3-damaged-*"), f => !f.EndsWith("-log.db") && !f.EndsWith(".digest"));
         Assert.Equal(block == "a folder", Directory.Exists(moved));
         if (block == "an unreadable log") Assert.True(File.Exists(Path.ChangeExtension(moved, null) + "-log.db"));
     }

@@ -45,7 +45,7 @@ public class DisplayNamesTests
     {
         var regions = QuYuListRows.Rows.SelectMany(m => m.Regions).Select(r => r.Name).ToHashSet(StringComparer.Ordinal);
         var maps = QuYuListRows.Rows.Select(m => m.Map).ToHashSet(StringComparer.Ordinal);
-        Assert.Empty(QuYuConversionRows.Rows.Select(r => r.Key).Where(k => !regions.Contains(k)));
-        Assert.Empty(NameConversionRows.Maps.Select(r => r.Key).Where(k => !maps.Contains(k)));
+        Assert.DoesNotContain(QuYuConversionRows.Rows.Select(r => r.Key), k => !regions.Contains(k));
+        Assert.DoesNotContain(NameConversionRows.Maps.Select(r => r.Key), k => !maps.Contains(k));
     }
 }

@@ -56,6 +56,6 @@ public class QuestTextPlacesTests
     public void Every_shown_place_reads_as_itself()
     {
         var shown = NameConversionRows.Maps.Concat(QuYuConversionRows.Rows).Select(r => r.Show).Distinct().ToList();
-        Assert.Empty(shown.Where(s => QuestTextPlaces.Show(s) != s));
+        Assert.DoesNotContain(shown, s => QuestTextPlaces.Show(s) != s);
     }
 }

@@ -54,14 +54,14 @@ public class WorkObjectiveNameCheckTests
     {
         var names = BaseClass<Work_BaseService>.Instance.GetWorkNameListAll_simple();
         var titles = names.Select(WorkObjectiveNameCheck.TitleOf).Concat(names).ToHashSet();
-        Assert.Empty(WorkTitleItemRows.Rows.Where(t => !titles.Contains(t)));
+        Assert.DoesNotContain(WorkTitleItemRows.Rows, t => !titles.Contains(t));
         Assert.Equal(WorkTitleItemRows.Rows.Length, WorkTitleItemRows.Rows.Distinct().Count());
     }
 
     // the names the game was designed with stand as given; the check reads the names written since
     [Fact]
     public void Every_objective_item_of_the_catalogue_names_a_thing_of_its_own() =>
-        Assert.Empty(WorkObjectiveNameCheck.Faults().Where(f => !GivenQuestItemRows.SharedDelivered.Any(g => f.Contains(": " + g.XGName + " — ", StringComparison.Ordinal))));
+        Assert.DoesNotContain(WorkObjectiveNameCheck.Faults(), f => !GivenQuestItemRows.SharedDelivered.Any(g => f.Contains(": " + g.XGName + " — ", StringComparison.Ordinal)));
 
     [Fact]
     public void The_rename_table_fits_the_catalogue() => Assert.Empty(WorkGoodsRenameCheck.Faults(WorkGoodsRenameRows.Rows));

@@ -85,7 +85,7 @@ public class WorkTextShapeTests
         Assert.NotEmpty(CommonShapes(Formula("gesture", 10), Opening, ShapeShare));
         Assert.NotEmpty(CommonShapes(Formula("errand", 10), Closing, ShapeShare));
         // run into one line, the errand still closes on the hero
-        Assert.Empty(CommonShapes(Formula("run in", 10), Closing, ShapeShare).Where(s => s.Contains("{heroname}")));
+        Assert.DoesNotContain(CommonShapes(Formula("run in", 10), Closing, ShapeShare), s => s.Contains("{heroname}"));
         Assert.NotEmpty(CommonShapes(Formula("run in", 10), t => EndsOnTheHero(t) ? "{heroname} closing" : null, 2 * ShapeShare));
     }
 

@@ -71,7 +71,7 @@ public class RenamedObjectiveTests : QuestTestBase
         Assert.Equal(2, At(U, 1, now.XGName).Sum(g => g.GCount));
         var mail = LocalDB.Select<YouJianModel>().Where(x => x.UId == U).First();
         Assert.Equal((now.XGName, 1), (mail.YGoodsList.Single().GName, mail.YGoodsList.Single().GCount));
-        Assert.Empty(Bag.GetAllGoodsSave(U).Where(s => s.Goods.GName == "一捆海蛇草的样本"));
+        Assert.DoesNotContain(Bag.GetAllGoodsSave(U), s => s.Goods.GName == "一捆海蛇草的样本");
 
         var listed = MyTool.FromJSON<List<Work>>(RouteCalls.Send("Work/GetWorkListByUId", U, "").Data).Single();
         Assert.Equal((3, 0), (listed.WList_Goods[0].XGCount_has, listed.WIsDown));

@@ -516,7 +516,7 @@ public class SlotListTests : IDisposable
         Assert.False(Panel.RestoreButton.GameObject.ActiveInHierarchy);
         Assert.False(Panel.AfreshButton.GameObject.ActiveInHierarchy);
         Assert.False(Panel.KeepButton.GameObject.ActiveInHierarchy);
-        Assert.Empty(Panel.NoticeBackups.Where(r => r.GameObject.ActiveInHierarchy));
+        Assert.DoesNotContain(Panel.NoticeBackups, r => r.GameObject.ActiveInHierarchy);
         Assert.True(Panel.RetryButton.GameObject.ActiveInHierarchy);
         Assert.Equal(0, _db.Opened);
         Assert.Empty(Rows());
