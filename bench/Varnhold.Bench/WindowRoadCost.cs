@@ -278,6 +278,12 @@ public static class WindowRoadCost
             "errortoasts fail", "lap enter",
         };
         lines.AddRange(new[] { "frames 30", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20", "lap settle" });
+        // VARNHOLD_ROAD_UNTIL=settle ends the road once the save is entered and the welcome tip closed: many rounds of entering alone
+        if (Environment.GetEnvironmentVariable("VARNHOLD_ROAD_UNTIL") == "settle")
+        {
+            lines.Add("quit");
+            return lines;
+        }
         for (int i = 0; i < Fights; i++)
         {
             lines.AddRange(new[]
