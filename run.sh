@@ -18,4 +18,8 @@ if [ ! -f "$out/Varnhold.dll" ] || [ ! -f "$stamp" ] || [ "$(cat "$stamp")" != "
 fi
 # hot code is compiled for speed as soon as it is found hot, not after start-up has gone quiet
 export DOTNET_TC_CallCountingDelayMs=0
+# the young generation is collected every 4 MiB: while a worker reads a save being entered, the runtime's default
+# budget let each collection find tens of megabytes of its records alive, 20-50 ms that stopped the frame with it
+# (bench/Varnhold.Bench/RunShEnvironment.cs starts the game the same way)
+export DOTNET_GCgen0size=0x400000
 exec dotnet "$out"/Varnhold.dll "$@"

@@ -104,7 +104,7 @@ public static class LaunchCost
         psi.ArgumentList.Add(steps);
         foreach (var s in switches) psi.ArgumentList.Add(s);
         psi.Environment["VARNHOLD_DATA_DIR"] = scale > 0 ? dir : Path.Combine(dir, "data");
-        psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0"; // as run.sh starts it
+        RunShEnvironment.Apply(psi); // as run.sh starts it
         try
         {
             return Child(psi, "ELAPSED ");

@@ -142,7 +142,7 @@ public static class MemoryRoad
         // VARNHOLD_BENCH_GAME_ARGS: switches for every game (e.g. "--mute", to see what the sound holds)
         foreach (var a in (Environment.GetEnvironmentVariable("VARNHOLD_BENCH_GAME_ARGS") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)) psi.ArgumentList.Add(a);
         psi.Environment["VARNHOLD_DATA_DIR"] = dataDir;
-        psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0"; // as run.sh starts it
+        RunShEnvironment.Apply(psi); // as run.sh starts it
         using var p = Process.Start(psi)!;
         var err = p.StandardError.ReadToEndAsync();
         var figures = new Dictionary<string, double>();

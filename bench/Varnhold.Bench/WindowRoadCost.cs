@@ -49,6 +49,15 @@ public static class WindowRoadCost
         if (scales.Count == 0) scales = new List<int> { 1, 100 };
         // several games (an older build's published Varnhold.dll beside this one) take turns on copies of one save
         var games = args.Where(a => a.EndsWith(".dll", StringComparison.Ordinal)).ToList();
+        // NAME=VALUE before a game sets that variable for it alone, as its own run.sh exports it (NAME= takes it away)
+        var gameEnv = new Dictionary<string, List<(string Name, string Value)>>(StringComparer.Ordinal);
+        var pendingEnv = new List<(string, string)>();
+        foreach (var a in args)
+        {
+            int eq = a.IndexOf('=', StringComparison.Ordinal);
+            if (a.EndsWith(".dll", StringComparison.Ordinal)) (gameEnv[a], pendingEnv) = (pendingEnv, new List<(string, string)>());
+            else if (eq > 0) pendingEnv.Add((a[..eq], a[(eq + 1)..]));
+        }
         if (games.Count == 0) games.Add(LaunchCost.DefaultGame());
         foreach (var g in games)
             if (!File.Exists(g)) throw new FileNotFoundException("找不到游戏（先运行 run.sh 发布一次）：" + g);
@@ -80,6 +89,7 @@ public static class WindowRoadCost
                             File.WriteAllLines(script, Script(camps, Map_BaseService.Instance.CreateQuYuObjByName(Capital).QOrder, failed));
                             string road = scale + "x" + (games.Count > 1 ? " game " + (g + 1) : "") + (rounds > 1 ? " #" + (r + 1) : "");
                             Console.Error.WriteLine("road " + road + ": " + games[g]);
+                            PlayEnv = gameEnv.TryGetValue(games[g], out var env) ? env : new List<(string, string)>();
                             SlowFrames.Clear();
                             var (laps, why) = Play(games[g], dir, script, failed);
                             table.Add((road, laps));
@@ -278,6 +288,12 @@ public static class WindowRoadCost
             "errortoasts fail", "lap enter",
         };
         lines.AddRange(new[] { "frames 30", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20", "lap settle" });
+        // VARNHOLD_ROAD_UNTIL=settle ends the road once the save is entered and the welcome tip closed: many rounds of entering alone
+        if (Environment.GetEnvironmentVariable("VARNHOLD_ROAD_UNTIL") == "settle")
+        {
+            lines.Add("quit");
+            return lines;
+        }
         for (int i = 0; i < Fights; i++)
         {
             lines.AddRange(new[]
@@ -310,6 +326,9 @@ public static class WindowRoadCost
         return lines;
     }
 
+    // the variables set for the game now playing alone (NAME=VALUE named before its dll)
+    private static List<(string Name, string Value)> PlayEnv = new();
+
     /// <summary>The slow frames of the last road played, each with its step.</summary>
     public static readonly List<(string Step, string Line)> SlowFrames = new();
 
@@ -327,7 +346,7 @@ public static class WindowRoadCost
         psi.ArgumentList.Add("--script");
         psi.ArgumentList.Add(script);
         psi.Environment["VARNHOLD_DATA_DIR"] = dataDir;
-        psi.Environment["DOTNET_TC_CallCountingDelayMs"] = "0"; // as run.sh starts it
+        RunShEnvironment.Apply(psi, PlayEnv); // as run.sh starts it, with the variables named before this game
         using var p = Process.Start(psi)!;
         var err = p.StandardError.ReadToEndAsync();
         var laps = new List<(string, double, double, int)>();
