@@ -79,7 +79,7 @@ public class FirstJourneyWindowTests
     {
         var (dir, data) = WindowRoad.NewRun("journey");
         // the installation's naming mode, as the device settings store keeps it
-        File.WriteAllText(Path.Combine(data, "settings.json"), "{\"是否是Tarn模式\":\"是\"}");
+        WindowRoad.SetTarnMode(data);
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };
         lines.AddRange(WindowRoad.Lines(dir, Creation));
         WindowRoad.Play(dir, data, "creation", lines, 180);

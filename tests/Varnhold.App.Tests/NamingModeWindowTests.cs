@@ -86,7 +86,7 @@ public class NamingModeWindowTests
     {
         var m = Of(tarn);
         var (dir, data) = WindowRoad.NewRun(tarn ? "names-tarn" : "names");
-        if (tarn) File.WriteAllText(Path.Combine(data, "settings.json"), "{\"是否是Tarn模式\":\"是\"}");
+        if (tarn) WindowRoad.SetTarnMode(data);
         var creation = Creation(m);
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };
         lines.AddRange(WindowRoad.Lines(dir, creation));

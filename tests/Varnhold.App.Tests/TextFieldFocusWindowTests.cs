@@ -22,7 +22,7 @@ public class TextFieldFocusWindowTests
     public void A_focused_text_field_shows_its_focus_frame_round_the_editor()
     {
         var (dir, data) = WindowRoad.NewRun("focus");
-        File.WriteAllText(Path.Combine(data, "settings.json"), "{\"是否是Tarn模式\":\"是\"}");
+        WindowRoad.SetTarnMode(data);
         WindowRoad.CreateFirstSave(dir, data);
         WindowRoad.Play(dir, data, "focus", WindowRoad.Lines(dir, Road), 180);
 

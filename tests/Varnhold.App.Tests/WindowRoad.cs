@@ -51,6 +51,9 @@ public static class WindowRoad
         Assert.True(code == 0, output);
     }
 
+    /// <summary>The installation in the Tarn mode (the catalogues' names on every screen), as the device settings store keeps it.</summary>
+    public static void SetTarnMode(string data) => File.WriteAllText(Path.Combine(data, "settings.json"), "{\"是否是Tarn模式\":\"是\"}");
+
     /// <summary>A road's lines that fail on a red toast and keep the screen where it failed as "failed" in the run's folder.</summary>
     public static List<string> StrictLines(string dir, IReadOnlyList<RoadStep> steps)
     {

@@ -15,7 +15,7 @@ namespace Varnhold.Client;
 public sealed partial class Panel_Begin_Local : Panel
 {
     public const string ReadLabel = "本人已阅读并接受";
-    public const string TarnKey = "是否是Tarn模式";
+    public const string TarnKey = SessionState.TarnKey;
     public const string RegionKey = "当前所在区域";
     public const string BackupFailedText = "存档备份失败，本次未备份：";
     private const string NoFace = "Hero_Face/border_hero";
@@ -278,7 +278,7 @@ public sealed partial class Panel_Begin_Local : Panel
     public void LoadCunDangList()
     {
         var services = Services;
-        SessionState.isTarnModel = isTarnModel = MyTool.GetStringValue(TarnKey) == "是";
+        SessionState.isTarnModel = isTarnModel = CunDangManager.ReadTarnModel();
         XiaoHuiAllChildObj_fromPool(tran_content);
 
         List<User_Login> slots;

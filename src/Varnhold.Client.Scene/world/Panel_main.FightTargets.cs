@@ -21,11 +21,7 @@ public partial class Panel_main
     /// <summary>A camp's menu: needs a standing main character and energy, then asks the service for the camp's rare-monster cooldowns before it opens.</summary>
     public void OnClickJuJiDian(Map.QuYuMuBiao m)
     {
-        if (TeamFallen())
-        {
-            OpenWaringForm(TeamFallenText, 0, 1.5f);
-            return;
-        }
+        if (RefuseFallenTeam()) return;
         var cache = CunDangManager.Instance;
         var session = SessionState.Instance;
         if (cache.jingli_max - cache.jingli_use <= 0)
