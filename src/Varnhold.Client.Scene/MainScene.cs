@@ -51,10 +51,11 @@ public static class MainScene
         tongJi.SetActive(false);
         Image_zhuanchang.Create(canvas);
         ReplayBanner(canvas);
-        canvas.AddComponent<Panel_main>();
-        WorldForms.AddTo(root);
-        Panels.Get<Panel_Log_ShangHai>(root);
-        Panels.Get<Panel_FireHuiFang>(root);
+        var main = canvas.AddComponent<Panel_main>();
+        // the forms first opened later in play are built in the frames after the team stands, not in the load's own
+        var later = FormsBuiltLater.On(root).WhenSettled(() => main.bol_isload_wo);
+        WorldForms.AddLater(later);
+        later.Add<Panel_Log_ShangHai>().Add<Panel_FireHuiFang>();
         CommonForms.AddTo(root);
     }
 

@@ -12,4 +12,8 @@ public static class WorldForms
         Panels.Get<Panel_MuBiaoMenu>(canvas);
         Panels.Get<Panel_XiPing>(canvas);
     }
+
+    /// <summary>The same panels, built in the frames after the scene has settled (<see cref="FormsBuiltLater"/>).</summary>
+    public static void AddLater(FormsBuiltLater later) =>
+        later.Add<Panel_main_create>().Add<Panel_main_shilian>().Add<Panel_MuBiaoMenu>().Add<Panel_XiPing>();
 }

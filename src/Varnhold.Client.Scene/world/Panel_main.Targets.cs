@@ -1,3 +1,4 @@
+using System.Collections;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
@@ -157,6 +158,26 @@ public partial class Panel_main
         callback?.Invoke();
 
         if (dic_menu_count.Count == 0) LoadBottomMenu();
+        int turn = ++_areaTargetsTurn;
+        // the scene's first area load: the team stands in the next frame, still under the cover, which then lifts on
+        // targets and team together (taking the answer in and building the team in one frame made entering's longest)
+        if (!bol_isload_wo && tran_zhuanchangImg_zhezhao is { ActiveSelf: true } && StartRoutine(TeamAfterTargets(turn)) != null) return;
+        ShowAreaTeam();
+    }
+
+    // how many area loads have laid out their targets: a team waiting a frame stands only for the latest
+    private int _areaTargetsTurn;
+
+    private IEnumerator TeamAfterTargets(int turn)
+    {
+        yield return null;
+        // a later load places its own team, and a fight begun meanwhile its level's
+        if (turn != _areaTargetsTurn || CheckIsGuanQia()) yield break;
+        ShowAreaTeam();
+    }
+
+    private void ShowAreaTeam()
+    {
         SetActive(tran_zhuanchangImg_zhezhao, false);
         LoadHeroList_wo(0);
     }

@@ -80,6 +80,15 @@ public sealed class SceneHarness : IDisposable
     /// <summary>Makes the character through the route, prepares the save and enters it: the scene opens in the home area.</summary>
     public SceneHarness EnterWithNewCharacter(string name = "凯尔")
     {
+        MakeNewCharacter(name);
+        Host.Engine.Scenes.LoadScene(MainScene.Name);
+        Assert.True(Host.RunUntil(() => Main != null && AreaReady, 600), "the area did not load");
+        return this;
+    }
+
+    /// <summary>Makes the character through the route and takes the save's start-up bundle in, as entering does before the scene loads.</summary>
+    public SceneHarness MakeNewCharacter(string name = "凯尔")
+    {
         string portrait = UserService.Instance.GetZhuJueImgDicList()["人类"]["战士"].Split(',')[0];
         Send("User/CreateChuShiJueSe", "", "人类战士", "战士", name, "联盟", portrait);
         var logins = User_LoginStateManager.Instance;
@@ -89,8 +98,6 @@ public sealed class SceneHarness : IDisposable
         Assert.NotNull(bundle);
         CunDangManager.Instance.ApplyStartBundle(bundle);
         ZhuJueId = UserManager.Instance.GetCurrZhuJueId();
-        Host.Engine.Scenes.LoadScene(MainScene.Name);
-        Assert.True(Host.RunUntil(() => Main != null && AreaReady, 600), "the area did not load");
         return this;
     }
 
