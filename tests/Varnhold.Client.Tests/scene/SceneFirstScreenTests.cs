@@ -6,7 +6,7 @@ namespace Varnhold.Client.Tests.Scene;
 
 /// <summary>
 /// Entering a save: the scene's load builds only what its first screen shows, the forms first opened later are built
-/// in the frames after, each where the scene keeps it, and the cover lifts on the area's targets and team together.
+/// in the frames after, each where the scene keeps it, and the cover lifts on the area's targets, team and menu together.
 /// </summary>
 [Collection(ClientDatabase.Name)]
 public sealed class SceneFirstScreenTests
@@ -39,6 +39,7 @@ public sealed class SceneFirstScreenTests
             // the first frame the player sees uncovered
             Assert.NotEmpty(main.dic_other_list);
             Assert.NotNull(main.Getone_hero_prefabById(h.ZhuJueId));
+            Assert.NotEmpty(main.dic_menu_count);
         }
         Assert.True(lifted, h.Story());
 
