@@ -112,11 +112,13 @@ public class GivenHeaderRowsTests
     {
         get
         {
+            // a quest's several items moved alike are one case: the same row twice is the same test
+            var rows = GivenRowDepartures.PickUps.Concat(GivenRowDepartures.Delivered).Where(x => x.Field is "GetQuYu" or "GetQuYuOther")
+                .Select(x => x.Quest + "|" + x.Field + "|" + x.Given + "|" + x.Kept + "|errand")
+                .Concat(GivenRowDepartures.Headers.Where(x => x.Field is "WToQuYu" or "WToQuYuOther")
+                    .Select(x => x.Quest + "|" + x.Field + "|" + x.Given + "|" + x.Kept + "|hand-in"));
             var data = new TheoryData<string>();
-            foreach (var x in GivenRowDepartures.PickUps.Concat(GivenRowDepartures.Delivered).Where(x => x.Field is "GetQuYu" or "GetQuYuOther"))
-                data.Add(x.Quest + "|" + x.Field + "|" + x.Given + "|" + x.Kept + "|errand");
-            foreach (var x in GivenRowDepartures.Headers.Where(x => x.Field is "WToQuYu" or "WToQuYuOther"))
-                data.Add(x.Quest + "|" + x.Field + "|" + x.Given + "|" + x.Kept + "|hand-in");
+            foreach (var row in rows.Distinct(StringComparer.Ordinal)) data.Add(row);
             return data;
         }
     }
