@@ -57,7 +57,8 @@ public class ArenaWipeWindowTests
     [Fact]
     public void An_arena_wipe_is_revived_with_one_tap_on_the_revival_while_the_wipe_note_shows()
     {
-        var (dir, data) = WindowRoad.NewRun("arena-wipe");
+        using var run = WindowRoad.NewRun("arena-wipe");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data);
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };
@@ -85,7 +86,8 @@ public class ArenaWipeWindowTests
     [Fact]
     public void A_challenge_with_plan_10_never_set_tells_the_way_to_set_it_before_any_question_of_the_fee()
     {
-        var (dir, data) = WindowRoad.NewRun("arena-no-team");
+        using var run = WindowRoad.NewRun("arena-no-team");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data, planTen: false);
         RoadStep[] road = [.. ToTheArena, new("no-team", ["tapin Canvas/Panel_JingJiChang_GLBS 挑 战"], 10, "Canvas/Panel_showMessage 方案10没有随从")];

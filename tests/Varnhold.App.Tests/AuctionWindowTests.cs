@@ -65,7 +65,8 @@ public class AuctionWindowTests
     [Fact]
     public void The_player_withdraws_an_own_listing_by_a_click_and_buys_another_saves_by_a_tap()
     {
-        var (dir, data) = WindowRoad.NewRun("auction");
+        using var run = WindowRoad.NewRun("auction");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         long uId = PrepareSave(data);
         var lines = new List<string> { "errortoasts fail" };

@@ -9,9 +9,8 @@ public class BattleDisplayWindowTests
     [Fact]
     public void A_short_fight_draws_its_tiles_bars_and_floating_numbers_at_1280x720()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-battle-display-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
+        using var run = WindowRoad.NewRun("battle-display");
+        var (dir, data) = run;
         string[] shots = { "battle-start.png", "battle-fighting.png", "battle-later.png" };
         var steps = new[]
         {
@@ -36,9 +35,8 @@ public class BattleDisplayWindowTests
     [Fact]
     public void A_seven_against_thirty_fight_with_effects_reports_its_frame_cost()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-battle-crowd-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
+        using var run = WindowRoad.NewRun("battle-crowd");
+        var (dir, data) = run;
         string dump = Path.Combine(dir, "crowd.txt");
         var steps = new[]
         {

@@ -53,7 +53,8 @@ public class BattleSoundsWindowTests
     [Fact]
     public void A_camp_fight_with_food_a_potion_and_a_burst_plays_their_sounds_and_draws_the_explosion()
     {
-        var (dir, data) = WindowRoad.NewRun("battle-sounds");
+        using var run = WindowRoad.NewRun("battle-sounds");
+        var (dir, data) = run;
         string fightDump = Path.Combine(dir, "fight.txt");
         WindowRoad.CreateFirstSave(dir, data);
         long camp = PrepareSave(data);

@@ -89,7 +89,8 @@ public class BountyCampWindowTests
     [Fact]
     public void The_first_bountys_camps_are_fought_to_their_end_after_the_strategy_step_and_with_a_full_captive_list()
     {
-        var (dir, data) = WindowRoad.NewRun("bounty-camps");
+        using var run = WindowRoad.NewRun("bounty-camps");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         var camps = PrepareSave(data);
 

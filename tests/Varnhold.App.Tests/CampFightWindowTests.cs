@@ -30,7 +30,8 @@ public class CampFightWindowTests
     [Fact]
     public void A_camp_fight_in_the_home_area_starts_runs_and_ends_with_the_settlement()
     {
-        var (dir, data) = WindowRoad.NewRun("camp");
+        using var run = WindowRoad.NewRun("camp");
+        var (dir, data) = run;
         string fight = Path.Combine(dir, "fight.txt");
         string areaShot = Path.Combine(dir, "camp-area.png"), menuDump = Path.Combine(dir, "camp-menu.txt");
         string levelShot = Path.Combine(dir, "camp-level.png"), levelDump = Path.Combine(dir, "camp-level.txt");

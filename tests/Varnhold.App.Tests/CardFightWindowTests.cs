@@ -88,7 +88,8 @@ public class CardFightWindowTests
     [Fact]
     public void The_active_card_gives_the_main_character_its_race_portrait_and_skills_in_a_fight_and_the_cancelled_card_does_not()
     {
-        var (dir, data) = WindowRoad.NewRun("card-fight");
+        using var run = WindowRoad.NewRun("card-fight");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         var (camp, card) = PrepareSave(data);
 

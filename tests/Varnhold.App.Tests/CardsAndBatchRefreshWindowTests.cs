@@ -66,7 +66,8 @@ public class CardsAndBatchRefreshWindowTests
     [Fact]
     public void A_follower_becomes_a_card_that_is_activated_and_cancelled_and_a_batch_refresh_stops_on_the_filter()
     {
-        var (dir, data) = WindowRoad.NewRun("cards-batch");
+        using var run = WindowRoad.NewRun("cards-batch");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data);
         var lines = new List<string> { "errortoasts fail" };

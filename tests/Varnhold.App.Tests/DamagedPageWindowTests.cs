@@ -17,7 +17,8 @@ public class DamagedPageWindowTests
     [Fact]
     public void The_captive_plans_over_a_damaged_page_tell_the_damaged_save_file_on_screen()
     {
-        var (dir, data) = WindowRoad.NewRun("damaged-plans");
+        using var run = WindowRoad.NewRun("damaged-plans");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         WindowSaves.CreateCharacter(data, uId =>
         {

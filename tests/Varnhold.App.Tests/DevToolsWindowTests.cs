@@ -29,7 +29,8 @@ public class DevToolsWindowTests
     [Fact]
     public void Started_with_the_developer_switch_the_launchers_test_fight_runs_in_the_main_scene_to_its_end()
     {
-        var (dir, data) = WindowRoad.NewRun("dev");
+        using var run = WindowRoad.NewRun("dev");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         // the character stands in its home town with the recruit trial behind it; fights run at full speed
         WindowSaves.CreateCharacter(data, uId =>

@@ -62,7 +62,8 @@ public class DungeonMainFallsWindowTests
     [Fact]
     public void A_priest_raises_the_fallen_main_character_and_the_party_goes_on_to_the_next_stage()
     {
-        var (dir, data) = WindowRoad.NewRun("dungeon-fall-healer");
+        using var run = WindowRoad.NewRun("dungeon-fall-healer");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data, 1, 3);
         // he has fallen once his tile has left the grid; the next stage has him again only when the priest raised him
@@ -83,7 +84,8 @@ public class DungeonMainFallsWindowTests
     [Fact]
     public void Without_a_healer_the_party_wakes_in_town_under_a_revival_laid_out_from_its_first_frame_with_the_word_why_beneath_it()
     {
-        var (dir, data) = WindowRoad.NewRun("dungeon-fall-alone");
+        using var run = WindowRoad.NewRun("dungeon-fall-alone");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data, 1, 12);
         RoadStep[] road = [.. Enter, new RoadStep("fallen", [Fallen], 1, "进度：1 /")];

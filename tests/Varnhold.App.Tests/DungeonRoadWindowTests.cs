@@ -81,7 +81,8 @@ public class DungeonRoadWindowTests
     [Fact]
     public void A_party_enters_a_dungeon_from_its_entrance_fights_it_to_the_settlement_and_runs_it_twice_idle()
     {
-        var (dir, data) = WindowRoad.NewRun("dungeon");
+        using var run = WindowRoad.NewRun("dungeon");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data);
         var road = Road;

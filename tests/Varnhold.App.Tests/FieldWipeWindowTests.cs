@@ -44,7 +44,8 @@ public class FieldWipeWindowTests
     [Fact]
     public void A_fallen_team_back_in_the_area_is_told_it_has_fallen_when_it_taps_a_camp_and_fights_nothing()
     {
-        var (dir, data) = WindowRoad.NewRun("field-wipe");
+        using var run = WindowRoad.NewRun("field-wipe");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         var (first, second) = PrepareSave(data);
         RoadStep[] road =
@@ -94,7 +95,8 @@ public class FieldWipeWindowTests
     [Fact]
     public void An_abyss_idle_fight_lost_counts_no_fight_tells_its_stop_once_and_names_the_camp_as_its_menu_does()
     {
-        var (dir, data) = WindowRoad.NewRun("abyss-wipe");
+        using var run = WindowRoad.NewRun("abyss-wipe");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         var camps = PrepareCamps(data);
         // the idle takes the hardest camp of its range, which is the area's hardest
@@ -129,7 +131,8 @@ public class FieldWipeWindowTests
     [Fact]
     public void An_abyss_idle_fight_won_counts_one_fight_and_names_each_camp_it_takes_once()
     {
-        var (dir, data) = WindowRoad.NewRun("abyss-win");
+        using var run = WindowRoad.NewRun("abyss-win");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         var camps = PrepareCamps(data, 20f);
         RoadStep[] road =

@@ -15,7 +15,8 @@ public class FirstFrameTapWindowTests
     [Fact]
     public void A_tap_in_the_first_frame_after_its_panel_opens_acts()
     {
-        var (dir, data) = WindowRoad.NewRun("first-frame-tap");
+        using var run = WindowRoad.NewRun("first-frame-tap");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         // past the recruit trials, so that the area opens with the new-player notes alone
         WindowSaves.CreateCharacter(data, uId => Assert.Equal("", UserService.Instance.SetUserSet(uId, "新手指引进度", "5")));

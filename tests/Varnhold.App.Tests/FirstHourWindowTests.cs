@@ -174,7 +174,8 @@ public class FirstHourWindowTests
     [Fact]
     public void A_new_player_lives_through_the_first_hour_from_the_recruit_trials_to_a_hired_mercenary_in_the_plan()
     {
-        var (dir, data) = WindowRoad.NewRun("hour");
+        using var run = WindowRoad.NewRun("hour");
+        var (dir, data) = run;
         var road = Road();
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };
         lines.AddRange(WindowRoad.Lines(dir, road));

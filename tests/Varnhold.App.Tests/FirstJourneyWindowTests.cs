@@ -77,7 +77,8 @@ public class FirstJourneyWindowTests
     [Fact]
     public void A_typed_name_with_the_shown_choices_a_flight_seen_in_the_purse_and_an_arena_challenge_refused_for_an_empty_plan_10()
     {
-        var (dir, data) = WindowRoad.NewRun("journey");
+        using var run = WindowRoad.NewRun("journey");
+        var (dir, data) = run;
         // the installation's naming mode, as the device settings store keeps it
         WindowRoad.SetTarnMode(data);
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };

@@ -77,7 +77,8 @@ public class FullDiskWindowTests
     [Fact]
     public void Entering_a_save_on_a_full_disk_says_one_plain_sentence_and_leaves_a_usable_screen()
     {
-        var (dir, template) = WindowRoad.NewRun("full-disk");
+        using var run = WindowRoad.NewRun("full-disk");
+        var (dir, template) = run;
         WindowRoad.CreateFirstSave(dir, template);
         WindowSaves.CreateCharacter(template);
         // a session played and quit cleanly before the disk filled: the save entered once, to its first trial
@@ -159,7 +160,8 @@ public class FullDiskWindowTests
     [InlineData((4L << 20) + 4096)]
     public void An_older_file_whose_mending_fills_a_nearly_full_disk_lists_its_save_and_says_the_disk_is_full(long left)
     {
-        var (dir, template) = WindowRoad.NewRun("full-disk-mend");
+        using var run = WindowRoad.NewRun("full-disk-mend");
+        var (dir, template) = run;
         WindowRoad.CreateFirstSave(dir, template);
         WindowSaves.CreateCharacter(template, AsAnOlderFileHeldManyMails);
         string disk = Path.Combine(dir, "disk");

@@ -55,6 +55,7 @@ public static class GameProcess
         if (!p.WaitForExit(timeout * LoadAllowance))
         {
             p.Kill(entireProcessTree: true);
+            p.WaitForExit();
             return (-1, "timed out\n" + stdout.Result + stderr.Result);
         }
         return (p.ExitCode, stdout.Result + stderr.Result);

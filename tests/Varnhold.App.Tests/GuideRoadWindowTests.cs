@@ -185,7 +185,8 @@ public class GuideRoadWindowTests
     [Fact]
     public void A_fresh_horde_save_plays_the_guide_from_its_first_step_to_its_last_through_the_panels_without_a_red_toast()
     {
-        var (dir, data) = WindowRoad.NewRun("guide");
+        using var run = WindowRoad.NewRun("guide");
+        var (dir, data) = run;
         var road = Road();
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };
         lines.AddRange(WindowRoad.Lines(dir, road));

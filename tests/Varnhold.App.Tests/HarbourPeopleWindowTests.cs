@@ -16,7 +16,8 @@ public class HarbourPeopleWindowTests
     [Fact]
     public void The_harbours_grid_shows_each_person_once()
     {
-        var (dir, data) = WindowRoad.NewRun("harbour-people");
+        using var run = WindowRoad.NewRun("harbour-people");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         WindowSaves.CreateCharacter(data, uId =>
         {

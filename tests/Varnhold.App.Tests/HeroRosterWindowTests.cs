@@ -30,7 +30,8 @@ public class HeroRosterWindowTests
     [Fact]
     public void After_the_recruit_trial_the_roster_equips_the_main_character_switches_a_skill_and_saves_a_plan_with_the_new_follower()
     {
-        var (dir, data) = WindowRoad.NewRun("heroes");
+        using var run = WindowRoad.NewRun("heroes");
+        var (dir, data) = run;
 
         // a save slot made in the window, its character by the service
         WindowRoad.CreateFirstSave(dir, data);

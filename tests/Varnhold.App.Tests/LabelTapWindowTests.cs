@@ -12,7 +12,8 @@ public class LabelTapWindowTests
     [Fact]
     public void A_tap_on_a_menu_entrys_name_opens_its_panel()
     {
-        var (dir, data) = WindowRoad.NewRun("label-tap");
+        using var run = WindowRoad.NewRun("label-tap");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         // past the recruit trials, so that the area opens with the new-player notes alone
         WindowSaves.CreateCharacter(data, uId => Assert.Equal("", UserService.Instance.SetUserSet(uId, "新手指引进度", "5")));

@@ -60,7 +60,8 @@ public class LegionMailWindowTests
     [Fact]
     public void In_a_town_the_player_takes_a_mails_attachment_opens_the_mercenary_home_and_its_technologies_and_settles_a_dispatch_early()
     {
-        var (dir, data) = WindowRoad.NewRun("legion");
+        using var run = WindowRoad.NewRun("legion");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data);
         var lines = new List<string> { "errortoasts fail" };

@@ -13,7 +13,8 @@ public class MainSceneWindowTests
     [Fact]
     public void A_created_character_arrives_in_the_home_area_with_grid_team_targets_top_bar_and_menu()
     {
-        var (dir, data) = WindowRoad.NewRun("main");
+        using var run = WindowRoad.NewRun("main");
+        var (dir, data) = run;
         string enter = Path.Combine(dir, "enter.txt");
         string shot = Path.Combine(dir, "main-area.png"), dump = Path.Combine(dir, "main-area.txt");
         string idle = Path.Combine(dir, "main-idle.txt");

@@ -34,7 +34,8 @@ public class MusicChangeWindowTests
     [Fact]
     public void The_first_walk_into_the_capital_and_into_its_inn_change_the_music_without_a_gap()
     {
-        var (dir, data) = WindowRoad.NewRun("music-town");
+        using var run = WindowRoad.NewRun("music-town");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         WindowSaves.CreateCharacter(data, uId =>
         {
@@ -68,7 +69,8 @@ public class MusicChangeWindowTests
     public void The_first_fight_of_a_save_and_the_calm_after_it_change_the_music_without_a_gap()
     {
         const string home = "北郡修道院";
-        var (dir, data) = WindowRoad.NewRun("music-fight");
+        using var run = WindowRoad.NewRun("music-fight");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         long camp = 0;
         WindowSaves.CreateCharacter(data, uId =>

@@ -85,7 +85,8 @@ public class NamingModeWindowTests
     public void The_name_button_the_places_and_a_quest_story_follow_the_naming_mode(bool tarn)
     {
         var m = Of(tarn);
-        var (dir, data) = WindowRoad.NewRun(tarn ? "names-tarn" : "names");
+        using var run = WindowRoad.NewRun(tarn ? "names-tarn" : "names");
+        var (dir, data) = run;
         if (tarn) WindowRoad.SetTarnMode(data);
         var creation = Creation(m);
         var lines = new List<string> { "errortoasts fail", "notices fail", "onfail " + Path.Combine(dir, "failed") };

@@ -60,7 +60,8 @@ public class NewPlayerRoadWindowTests
     [Fact]
     public void A_new_player_creates_a_character_wins_the_first_recruit_trial_finds_the_save_listed_on_return_and_sells_from_the_bag()
     {
-        var (dir, data) = WindowRoad.NewRun("road");
+        using var run = WindowRoad.NewRun("road");
+        var (dir, data) = run;
         var lines = new List<string> { "errortoasts fail" };
         lines.AddRange(WindowRoad.Lines(dir, Road));
         lines.AddRange(WindowRoad.Lines(dir, BagRoad.Steps, prefix: "b"));

@@ -14,13 +14,12 @@ public class PlacesAtFaultWindowTests
     private const string Notice = "Canvas/Panel_Begin_Local/Canvas/Image_content/Image_notice";
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
 
-    /// <summary>A closed save with one slot, as a clean quit leaves it (its digest, and the lock file of the run).</summary>
-    private static (string Dir, string Data, string Db) Save(string name)
+    /// <summary>A closed save with one slot in the run's data folder, as a clean quit leaves it (its digest, and the lock file of the run).</summary>
+    private static (string Dir, string Data, string Db) Save(WindowRun run)
     {
-        var (dir, data) = WindowRoad.NewRun(name);
-        WindowSaves.WithDatabase(data, () => LocalDB.Insert(new User_Login { Id = 4242, USheBeiNo = "0123456789ABCDEF", UTime_create = new DateTime(2026, 12, 1, 12, 0, 0) }));
-        File.WriteAllText(Path.Combine(data, Varnhold.Core.DataFolderLock.LockFileName), "");
-        return (dir, data, Path.Combine(data, "Varnhold3.db"));
+        WindowSaves.WithDatabase(run.Data, () => LocalDB.Insert(new User_Login { Id = 4242, USheBeiNo = "0123456789ABCDEF", UTime_create = new DateTime(2026, 12, 1, 12, 0, 0) }));
+        File.WriteAllText(Path.Combine(run.Data, Varnhold.Core.DataFolderLock.LockFileName), "");
+        return (run.Dir, run.Data, run.Db);
     }
 
     private static string Run(string dir, string data, string[] steps)
@@ -44,7 +43,8 @@ public class PlacesAtFaultWindowTests
     [InlineData("after a crash")]
     public void A_read_only_data_folder_is_named_before_the_first_write_and_the_list_stays_closed(string when)
     {
-        var (dir, data, db) = Save("read-only-folder-" + when.Split(' ')[^1]);
+        using var run = WindowRoad.NewRun("read-only-folder-" + when.Split(' ')[^1]);
+        var (dir, data, db) = Save(run);
         if (when == "after a crash") SaveFileDigest.Remove(db);
         byte[] before = File.ReadAllBytes(db);
         string dump = Path.Combine(dir, "notice.txt");
@@ -71,7 +71,8 @@ public class PlacesAtFaultWindowTests
     [Fact]
     public void An_unreadable_backups_folder_is_named_as_unreadable_and_the_list_stays_usable()
     {
-        var (dir, data, _) = Save("unreadable-backups");
+        using var run = WindowRoad.NewRun("unreadable-backups");
+        var (dir, data, _) = Save(run);
         string backups = Directory.CreateDirectory(Path.Combine(data, SaveBackups.FolderName)).FullName;
         string dump = Path.Combine(dir, "toast.txt"), panel = Path.Combine(dir, "panel.txt");
         File.SetUnixFileMode(backups, UnixFileMode.None);

@@ -7,18 +7,9 @@ namespace Varnhold.App.Tests;
 /// the store is never pulled from under it, and the file is left closed with its digest and no log beside it.
 /// </summary>
 [Trait("Category", "Window")]
-public class QuitWhileEnteringWindowTests
+public class QuitWhileEnteringWindowTests(QuitWhileEnteringTemplate template) : IClassFixture<QuitWhileEnteringTemplate>
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
-
-    // one save with a character, made once and copied for each case
-    private static readonly Lazy<string> Template = new(() =>
-    {
-        var (dir, data) = WindowRoad.NewRun("quit-entering-template");
-        WindowRoad.CreateFirstSave(dir, data);
-        WindowSaves.CreateCharacter(data);
-        return data;
-    });
 
     private static void CopyFolder(string from, string to)
     {
@@ -40,8 +31,9 @@ public class QuitWhileEnteringWindowTests
     [InlineData(9)]
     public void Quitting_in_each_of_the_first_frames_of_entering_leaves_the_file_closed_with_its_digest(int frames)
     {
-        var (dir, data) = WindowRoad.NewRun("quit-entering-" + frames);
-        CopyFolder(Template.Value, data);
+        using var run = WindowRoad.NewRun("quit-entering-" + frames);
+        var (dir, data) = run;
+        CopyFolder(template.Data, data);
         string db = Path.Combine(data, "Varnhold3.db");
         string script = Path.Combine(dir, "steps.txt");
         File.WriteAllLines(script, new[]

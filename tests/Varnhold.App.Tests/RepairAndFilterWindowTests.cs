@@ -50,7 +50,8 @@ public class RepairAndFilterWindowTests
     [Fact]
     public void A_new_player_resumes_the_main_line_from_the_general_data_page_and_keeps_an_inn_filter()
     {
-        var (dir, data) = WindowRoad.NewRun("repair-filter");
+        using var run = WindowRoad.NewRun("repair-filter");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         PrepareSave(data);
         var lines = new List<string> { "errortoasts fail" };

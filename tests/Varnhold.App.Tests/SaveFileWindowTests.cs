@@ -17,14 +17,6 @@ public class SaveFileWindowTests
     private static string NoticeText(string dump) =>
         WindowSaves.Labels(dump).Where(l => l.Path == Notice + "/comText").Select(l => l.Text.Replace("\\n", "\n")).SingleOrDefault() ?? "";
 
-    private static (string Dir, string Data) Folders(string name)
-    {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-" + name + "-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
-        return (dir, data);
-    }
-
     /// <summary>A database with one save slot and enough other records to fill many pages.</summary>
     private static void WriteSave(string file, long slotId)
     {
@@ -43,7 +35,8 @@ public class SaveFileWindowTests
     [Fact]
     public void A_second_copy_on_the_same_folder_says_the_game_is_running_opens_nothing_and_closes_itself()
     {
-        var (dir, data) = Folders("second-copy");
+        using var run = WindowRoad.NewRun("second-copy");
+        var (dir, data) = run;
         string firstScript = Path.Combine(dir, "first.txt"), secondScript = Path.Combine(dir, "second.txt");
         string shot = Path.Combine(dir, "second-copy.png"), dump = Path.Combine(dir, "second-copy.txt");
         // each copy holds on for an hour of frames: the first until it is ended, the second until it closes itself
@@ -77,13 +70,15 @@ public class SaveFileWindowTests
         finally
         {
             if (!first.HasExited) first.Kill(entireProcessTree: true);
+            first.WaitForExit();
         }
     }
 
     [Fact]
     public void A_damaged_file_is_named_in_the_window_kept_as_it_was_and_the_newest_backup_restores_the_saves()
     {
-        var (dir, data) = Folders("damaged-restore");
+        using var run = WindowRoad.NewRun("damaged-restore");
+        var (dir, data) = run;
         string db = Path.Combine(data, "Varnhold3.db");
         WriteSave(db, 4242);
         Directory.CreateDirectory(Path.Combine(data, "backups"));
@@ -108,7 +103,8 @@ public class SaveFileWindowTests
     [Fact]
     public void A_file_a_newer_version_wrote_is_told_so_kept_as_it_was_and_nothing_is_offered_that_would_move_it()
     {
-        var (dir, data) = Folders("newer-file");
+        using var run = WindowRoad.NewRun("newer-file");
+        var (dir, data) = run;
         string db = Path.Combine(data, "Varnhold3.db");
         WriteSave(db, 4242);
         Directory.CreateDirectory(Path.Combine(data, "backups"));
@@ -143,7 +139,8 @@ public class SaveFileWindowTests
     [Fact]
     public void An_empty_file_without_backups_is_moved_aside_only_after_the_player_chose_to_start_afresh()
     {
-        var (dir, data) = Folders("damaged-afresh");
+        using var run = WindowRoad.NewRun("damaged-afresh");
+        var (dir, data) = run;
         string db = Path.Combine(data, "Varnhold3.db");
         File.WriteAllBytes(db, Array.Empty<byte>());
         string damagedDump = Path.Combine(dir, "damaged.txt"), askedDump = Path.Combine(dir, "asked.txt");
@@ -211,7 +208,8 @@ public class SaveFileWindowTests
     [MemberData(nameof(Damages))]
     public void Damage_that_used_to_pass_is_named_in_the_window_kept_as_it_was_and_the_backup_restores_the_save(string how)
     {
-        var (dir, data) = Folders("damaged-" + how.Split(' ')[1]);
+        using var run = WindowRoad.NewRun("damaged-" + how.Split(' ')[1]);
+        var (dir, data) = run;
         string db = Path.Combine(data, "Varnhold3.db"), log = Path.Combine(data, "Varnhold3-log.db");
         WriteSave(db, 4242);
         Directory.CreateDirectory(Path.Combine(data, "backups"));

@@ -19,14 +19,6 @@ public class SaveRestoreWindowTests
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
     private static readonly DateTime Noon = new(2026, 12, 1, 12, 0, 0);
 
-    private static (string Dir, string Data, string Db) Folders(string name)
-    {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-" + name + "-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
-        return (dir, data, Path.Combine(data, "Varnhold3.db"));
-    }
-
     /// <summary>A slot whose main character "凯尔" was made by the service, the file closed cleanly; answers the character's level.</summary>
     private static int MakeSave(string data)
     {
@@ -35,10 +27,10 @@ public class SaveRestoreWindowTests
         return WindowSaves.WithDatabase(data, () => LocalDB.Select<Hero.Hero_save>().Where(h => h.HIsZhuJue == 1).First().HLevel);
     }
 
-    /// <summary>A made save (see <see cref="MakeSave"/>) with one backup of noon, and that backup's documents.</summary>
-    private static (string Dir, string Data, string Db, string Backup, SortedDictionary<string, List<string>> Original) SaveWithBackup(string name)
+    /// <summary>A made save (see <see cref="MakeSave"/>) in the run's data folder with one backup of noon, and that backup's documents.</summary>
+    private static (string Dir, string Data, string Db, string Backup, SortedDictionary<string, List<string>> Original) SaveWithBackup(WindowRun run)
     {
-        var (dir, data, db) = Folders(name);
+        var (dir, data, db) = run;
         MakeSave(data);
         string backup = WindowSaves.Backup(data, Noon);
         return (dir, data, db, backup, WindowSaves.Documents(backup));
@@ -101,7 +93,8 @@ public class SaveRestoreWindowTests
     [Fact]
     public void With_the_newest_backup_damaged_the_notice_offers_the_one_holding_the_save_says_what_each_holds_and_restores_it_exactly()
     {
-        var (dir, data, db) = Folders("restore-best");
+        using var run = WindowRoad.NewRun("restore-best");
+        var (dir, data, db) = run;
         int level = MakeSave(data);
         string empty = Path.Combine(dir, "empty.db");
         WriteEmpty(empty);
@@ -133,7 +126,8 @@ public class SaveRestoreWindowTests
     [Fact]
     public void Starting_afresh_then_five_clean_starts_with_new_saves_keep_the_backup_holding_the_old_save()
     {
-        var (dir, data, db, old, original) = SaveWithBackup("afresh-keeps");
+        using var run = WindowRoad.NewRun("afresh-keeps");
+        var (dir, data, db, old, original) = SaveWithBackup(run);
         Garble(db);
         var create = new[]
         {
@@ -178,7 +172,8 @@ public class SaveRestoreWindowTests
     [MemberData(nameof(Blocks))]
     public void A_file_the_game_cannot_use_gets_the_plain_reason_and_the_restore_which_keeps_the_entry_aside(string block, string reason)
     {
-        var (dir, data, db, _, original) = SaveWithBackup("blocked-" + block.Split(' ')[^1]);
+        using var run = WindowRoad.NewRun("blocked-" + block.Split(' ')[^1]);
+        var (dir, data, db, _, original) = SaveWithBackup(run);
         string log = Path.Combine(data, "Varnhold3-log.db");
         switch (block)
         {
@@ -210,7 +205,8 @@ public class SaveRestoreWindowTests
     [Fact]
     public void One_flipped_byte_of_a_closed_save_is_told_at_the_start_with_the_file_offered_first_and_the_backup_still_restores_it_exactly()
     {
-        var (dir, data, db, _, original) = SaveWithBackup("flipped-byte");
+        using var run = WindowRoad.NewRun("flipped-byte");
+        var (dir, data, db, _, original) = SaveWithBackup(run);
         // 凯尔 → 凯尕: one bit of a name, the document as valid as before
         byte[] bytes = File.ReadAllBytes(db);
         byte[] name = System.Text.Encoding.UTF8.GetBytes("凯尔");
@@ -241,7 +237,8 @@ public class SaveRestoreWindowTests
     [MemberData(nameof(DigestDamages))]
     public void A_damaged_digest_never_costs_the_last_session_the_intact_file_opens_as_it_is(string how)
     {
-        var (dir, data, db, backup, _) = SaveWithBackup("digest-" + how.Split(' ')[^1]);
+        using var run = WindowRoad.NewRun("digest-" + how.Split(' ')[^1]);
+        var (dir, data, db, backup, _) = SaveWithBackup(run);
         string digest = SaveFileDigest.PathOf(db);
         string line = File.ReadAllText(digest);
         if (how == "an older copy's digest")
@@ -285,7 +282,8 @@ public class SaveRestoreWindowTests
     [Fact]
     public void Deleting_the_last_copy_of_a_deleted_save_names_it_in_the_question_before_anything_goes()
     {
-        var (dir, data, db) = Folders("last-copy");
+        using var run = WindowRoad.NewRun("last-copy");
+        var (dir, data, db) = run;
         int level = MakeSave(data);
         string backup = WindowSaves.Backup(data, Noon);
         // the save is deleted from the file: the backup is all that is left of it

@@ -13,7 +13,8 @@ public class SettingsWindowTests
     [Fact]
     public void The_settings_panel_opens_from_the_scene_menu_returns_to_the_save_list_and_deletes_the_save_by_its_word()
     {
-        var (dir, data) = WindowRoad.NewRun("settings");
+        using var road = WindowRoad.NewRun("settings");
+        var (dir, data) = road;
         const string ListRoot = "Canvas/Panel_Begin_Local/Canvas/Image_content";
         const string Set = "Canvas/Panel_GameSet/Canvas/Image_content";
         const string Input = "Canvas/Panel_GetInputMsg/Canvas/Image_content";

@@ -13,9 +13,8 @@ public class SlotListWindowTests
     [Fact]
     public void A_fresh_game_lists_one_new_slot_row_and_creating_a_slot_adds_an_empty_save()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-slots-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
+        using var run = WindowRoad.NewRun("slots");
+        var (dir, data) = run;
         string first = Path.Combine(dir, "slot-list.png"), second = Path.Combine(dir, "slot-created.png");
         string before = Path.Combine(dir, "before.txt"), after = Path.Combine(dir, "after.txt"), idle = Path.Combine(dir, "idle.txt");
         string entered = Path.Combine(dir, "entered.txt");

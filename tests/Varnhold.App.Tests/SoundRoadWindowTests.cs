@@ -30,7 +30,8 @@ public class SoundRoadWindowTests
     [Fact]
     public void The_save_list_sounds_at_the_stored_volumes_and_the_capital_theme_goes_on_after_the_inn_without_a_jump()
     {
-        var (dir, data) = WindowRoad.NewRun("sound-road");
+        using var run = WindowRoad.NewRun("sound-road");
+        var (dir, data) = run;
         // the volumes the last save stored, kept outside the saves
         File.WriteAllText(Path.Combine(data, "settings.json"), "{\"最近音乐音量\":\"45\",\"最近音效音量\":\"55\"}");
         string list = Path.Combine(dir, "list.txt");
@@ -80,7 +81,8 @@ public class SoundRoadWindowTests
     public void A_camp_fight_sounds_each_death_once()
     {
         const string home = "北郡修道院";
-        var (dir, data) = WindowRoad.NewRun("sound-deaths");
+        using var run = WindowRoad.NewRun("sound-deaths");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         long camp = 0;
         WindowSaves.CreateCharacter(data, uId =>
@@ -112,7 +114,8 @@ public class SoundRoadWindowTests
     [InlineData("", "无此设备")]
     public void Muted_or_without_a_device_the_game_renders_no_sound(string option, string driver)
     {
-        var (dir, data) = WindowRoad.NewRun("sound-none");
+        using var run = WindowRoad.NewRun("sound-none");
+        var (dir, data) = run;
         string dump = Path.Combine(dir, "none.txt"), script = Path.Combine(dir, "none-steps.txt");
         // a fight's blows and its track are asked for, and nothing is made for them
         File.WriteAllLines(script, new[]

@@ -14,9 +14,8 @@ public class SoundWindowTests
     [Fact]
     public void A_crowded_fight_plays_its_track_and_effects_through_the_device_without_an_error()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-sound-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
+        using var run = WindowRoad.NewRun("sound");
+        var (dir, data) = run;
         string dump = Path.Combine(dir, "sound-fight.txt");
         var steps = new[] { "waittext 还没创建存档", "battle 30", "waitdevice 2 3", "dump " + dump };
         string script = Path.Combine(dir, "steps.txt");

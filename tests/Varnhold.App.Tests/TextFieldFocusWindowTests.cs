@@ -21,7 +21,8 @@ public class TextFieldFocusWindowTests
     [Fact]
     public void A_focused_text_field_shows_its_focus_frame_round_the_editor()
     {
-        var (dir, data) = WindowRoad.NewRun("focus");
+        using var run = WindowRoad.NewRun("focus");
+        var (dir, data) = run;
         WindowRoad.SetTarnMode(data);
         WindowRoad.CreateFirstSave(dir, data);
         WindowRoad.Play(dir, data, "focus", WindowRoad.Lines(dir, Road), 180);

@@ -60,7 +60,8 @@ public class TownRoadWindowTests
     [Fact]
     public void A_new_player_takes_a_quest_finds_it_in_the_log_walks_to_the_capital_by_the_map_and_uses_the_inn()
     {
-        var (dir, data) = WindowRoad.NewRun("town");
+        using var run = WindowRoad.NewRun("town");
+        var (dir, data) = run;
         WindowRoad.CreateFirstSave(dir, data);
         string firstQuest = PrepareSave(data);
         int capitalOrder = Map_BaseService.Instance.CreateQuYuObjByName(Capital).QOrder;

@@ -10,8 +10,9 @@ namespace Varnhold.App.Tests;
 public sealed record RoadStep(string Name, string[] Actions, double WaitSeconds, string WaitFor);
 
 /// <summary>
-/// What the window roads share: a fresh run folder with its data folder, the first save made on the save list in a
-/// game of its own, and the script of a road whose every step leaves a screenshot and a label dump.
+/// What the window roads share: a fresh run folder with its data folder (deleted once the road is done), the first
+/// save made on the save list in a game of its own, and the script of a road whose every step leaves a screenshot
+/// and a label dump.
 /// </summary>
 public static class WindowRoad
 {
@@ -26,14 +27,11 @@ public static class WindowRoad
     /// <summary>The first row's save entered with the mouse, once its button takes a tap.</summary>
     public static readonly string[] EnterFirstSave = ["waitready " + FirstRowEnter, "click 974 178"];
 
-    /// <summary>A fresh folder for one run, named after the road, with an empty data folder inside it.</summary>
-    public static (string Dir, string Data) NewRun(string road)
-    {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-" + road + "-" + Guid.NewGuid().ToString("N"));
-        string data = Path.Combine(dir, "data");
-        Directory.CreateDirectory(data);
-        return (dir, data);
-    }
+    /// <summary>
+    /// A fresh folder for one run, named after the road, with an empty data folder inside it; the test disposes it
+    /// (<c>using var run = WindowRoad.NewRun(…)</c>) to delete it once its games have ended.
+    /// </summary>
+    public static WindowRun NewRun(string road) => new(road);
 
     /// <summary>Makes the first save of the data folder through the save list (many-saves mode, the first empty slot), as a player would.</summary>
     public static void CreateFirstSave(string dir, string data)

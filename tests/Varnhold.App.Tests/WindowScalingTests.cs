@@ -1,4 +1,5 @@
 using System.Globalization;
+using Varnhold.Tests;
 
 namespace Varnhold.App.Tests;
 
@@ -23,8 +24,8 @@ public class WindowScalingTests
     [Fact]
     public void A_click_at_1920x1080_reaches_the_button_the_same_click_reaches_at_1280x720()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-scaling-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
+        using var folder = new TempFolder("scaling");
+        string dir = folder.Dir;
         string[] settle = { "waittext 还没创建存档", "waitready " + WindowRoad.FirstRowEnter };
 
         // where the row's button sits in a window of the reference size

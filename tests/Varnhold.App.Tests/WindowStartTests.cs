@@ -1,3 +1,5 @@
+using Varnhold.Tests;
+
 namespace Varnhold.App.Tests;
 
 [Trait("Category", "Window")]
@@ -6,8 +8,8 @@ public class WindowStartTests
     [Fact]
     public void Game_opens_a_window_and_draws_a_frame_that_is_not_blank()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-window-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
+        using var folder = new TempFolder("window");
+        string dir = folder.Dir;
         string shot = Path.Combine(dir, "first-frame.png");
 
         var (code, output) = GameProcess.Run(dir, TimeSpan.FromSeconds(60), "--screenshot", shot);
@@ -22,8 +24,8 @@ public class WindowStartTests
     [Fact]
     public void The_very_first_frame_fills_the_whole_window_with_the_scene_not_a_corner_of_it()
     {
-        string dir = Path.Combine(Path.GetTempPath(), "varnhold-first-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
+        using var folder = new TempFolder("first");
+        string dir = folder.Dir;
         string shot = Path.Combine(dir, "very-first-frame.png"), script = Path.Combine(dir, "first.txt");
         File.WriteAllLines(script, new[] { "shot " + shot, "quit" });
 

@@ -1,4 +1,5 @@
 using Varnhold.Server;
+using Varnhold.Tests;
 
 namespace Varnhold.Server.Tests;
 
@@ -22,7 +23,7 @@ public abstract class AccountTestBase : IDisposable
 
     protected AccountTestBase()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "varnhold-account-" + Guid.NewGuid().ToString("N"));
+        Folder = TempFolder.NewPath("account");
         Directory.CreateDirectory(Folder);
         AppPaths.SetDataDirectory(Folder);
         GameClock.SetNow(T0);
@@ -39,7 +40,7 @@ public abstract class AccountTestBase : IDisposable
         LocalDB.Close();
         GameClock.UseSystemClock();
         User_LoginStateManager.Instance.Clear();
-        try { Directory.Delete(Folder, true); } catch (IOException) { }
+        TempFolder.Delete(Folder);
     }
 
     protected static UserService Users => UserService.Instance;

@@ -2,6 +2,7 @@ using Varnhold.Client.Battle;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
+using Varnhold.Tests;
 
 namespace Varnhold.Client.Tests.Battle;
 
@@ -12,7 +13,7 @@ namespace Varnhold.Client.Tests.Battle;
 [Collection(ClientDatabase.Name)]
 public sealed class BattleWarmUpTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "varnhold-warmup-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dir = TempFolder.NewPath("warmup");
 
     public BattleWarmUpTests()
     {
@@ -25,7 +26,7 @@ public sealed class BattleWarmUpTests : IDisposable
         MyTool.Random = null;
         LocalDB.Close();
         AppPaths.SetDataDirectory(null);
-        try { Directory.Delete(_dir, true); } catch (IOException) { }
+        TempFolder.Delete(_dir);
     }
 
     private static void Teams(BattleHarness h)

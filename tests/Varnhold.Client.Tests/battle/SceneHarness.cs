@@ -3,6 +3,7 @@ using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
 using Varnhold.Server;
+using Varnhold.Tests;
 
 namespace Varnhold.Client.Tests.Battle;
 
@@ -15,7 +16,7 @@ namespace Varnhold.Client.Tests.Battle;
 public sealed class SceneHarness : IDisposable
 {
     public HeadlessHost Host { get; }
-    public string DataDir { get; } = Path.Combine(Path.GetTempPath(), "varnhold-scene-" + Guid.NewGuid().ToString("N"));
+    public string DataDir { get; } = TempFolder.NewPath("scene");
     public long UId { get; }
     public long ZhuJueId { get; private set; }
     public List<string> Log { get; } = new();
@@ -190,6 +191,6 @@ public sealed class SceneHarness : IDisposable
         LocalDB.Close();
         AppPaths.SetDataDirectory(null);
         KeyValueStore.Reload();
-        try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        TempFolder.Delete(DataDir);
     }
 }

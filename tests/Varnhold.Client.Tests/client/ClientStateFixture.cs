@@ -1,5 +1,6 @@
 using Varnhold.Client;
 using Varnhold.Engine;
+using Varnhold.Tests;
 
 namespace Varnhold.Client.Tests.ClientState;
 
@@ -14,7 +15,7 @@ public sealed class ClientStateFixture : IDisposable
     public const long SaveId = 1;
 
     public HeadlessHost Host { get; } = new(0.1f);
-    public string DataDir { get; } = Path.Combine(Path.GetTempPath(), "varnhold-client-" + Guid.NewGuid().ToString("N"));
+    public string DataDir { get; } = TempFolder.NewPath("client");
     public List<string> Log { get; } = new();
 
     public ClientStateFixture()
@@ -51,6 +52,6 @@ public sealed class ClientStateFixture : IDisposable
         LocalDB.Close();
         AppPaths.SetDataDirectory(null);
         KeyValueStore.Reload();
-        try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        TempFolder.Delete(DataDir);
     }
 }

@@ -1,10 +1,11 @@
 using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Engine;
+using Varnhold.Tests;
 
 namespace Varnhold.Client.Tests;
 
-/// <summary>A headless engine with a scene canvas holding the shared forms, in a private data folder.</summary>
+/// <summary>A headless engine with a scene canvas holding the shared forms, in a private data folder deleted on dispose.</summary>
 public sealed class UiFixture : IDisposable
 {
     public HeadlessHost Host { get; } = new(1f / 30f);
@@ -15,7 +16,7 @@ public sealed class UiFixture : IDisposable
 
     public UiFixture()
     {
-        DataDir = Path.Combine(Path.GetTempPath(), "varnhold-ui-" + Guid.NewGuid().ToString("N"));
+        DataDir = TempFolder.NewPath("ui");
         Directory.CreateDirectory(DataDir);
         AppPaths.SetDataDirectory(DataDir);
         GameLog.LineLogged += OnLine;
@@ -42,5 +43,6 @@ public sealed class UiFixture : IDisposable
     {
         GameLog.LineLogged -= OnLine;
         AppPaths.SetDataDirectory(null);
+        TempFolder.Delete(DataDir);
     }
 }

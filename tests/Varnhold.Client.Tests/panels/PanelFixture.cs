@@ -1,6 +1,7 @@
 using Varnhold.Client;
 using Varnhold.Engine;
 using Varnhold.Server;
+using Varnhold.Tests;
 
 namespace Varnhold.Client.Tests.Kit;
 
@@ -15,7 +16,7 @@ public sealed class PanelFixture : IDisposable
     public HeadlessHost Host { get; } = new(1f / 30f);
     public GameEngine Engine => Host.Engine;
     public GameObject Canvas { get; }
-    public string DataDir { get; } = Path.Combine(Path.GetTempPath(), "varnhold-panels-" + Guid.NewGuid().ToString("N"));
+    public string DataDir { get; } = TempFolder.NewPath("panels");
     public List<string> Log { get; } = new();
     private readonly List<IDisposable> _overrides = new();
 
@@ -99,6 +100,6 @@ public sealed class PanelFixture : IDisposable
         GameClock.UseSystemClock();
         AppPaths.SetDataDirectory(null);
         KeyValueStore.Reload();
-        try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        TempFolder.Delete(DataDir);
     }
 }

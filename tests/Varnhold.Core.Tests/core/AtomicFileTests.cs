@@ -1,14 +1,16 @@
+using Varnhold.Tests;
+
 namespace Varnhold.Core.Tests;
 
 public class AtomicFileTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnhold-atomic-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = TempFolder.NewPath("atomic");
 
     public AtomicFileTests() => Directory.CreateDirectory(_folder);
 
     public void Dispose()
     {
-        try { Directory.Delete(_folder, true); } catch (IOException) { }
+        TempFolder.Delete(_folder);
     }
 
     [Theory]

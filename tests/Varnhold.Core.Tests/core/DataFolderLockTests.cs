@@ -1,9 +1,11 @@
+using Varnhold.Tests;
+
 namespace Varnhold.Core.Tests;
 
 [Collection("GlobalState")]
 public class DataFolderLockTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnhold-lock-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = TempFolder.NewPath("lock");
     private readonly string _oldDataDirectory = AppPaths.DataDirectoryOverride;
     private readonly Func<string, FileStream> _open = DataFolderLock.OpenLockFile;
 
@@ -14,7 +16,7 @@ public class DataFolderLockTests : IDisposable
         DataFolderLock.OpenLockFile = _open;
         DataFolderLock.Release();
         AppPaths.SetDataDirectory(_oldDataDirectory);
-        try { Directory.Delete(_folder, true); } catch (IOException) { }
+        TempFolder.Delete(_folder);
     }
 
     [Fact]

@@ -1,8 +1,11 @@
+using Varnhold.Tests;
+
 namespace Varnhold.Core.Tests.Core;
 
 /// <summary>
-/// A fresh temporary data folder and save 0 for one test; on dispose the clocks run on the system again and the
-/// random source, platform, data folder and current save are what they were.
+/// A fresh temporary data folder (inside a folder of the scope's own, so that a test can look beside it) and save 0
+/// for one test; on dispose the clocks run on the system again, the random source, platform, data folder and current
+/// save are what they were, and the folders are deleted.
 /// </summary>
 internal sealed class GlobalStateScope : IDisposable
 {
@@ -11,10 +14,11 @@ internal sealed class GlobalStateScope : IDisposable
     private readonly IRandomSource _oldRandom = MyTool.Random;
     private readonly IPlatform _oldPlatform = Platform.Current;
     private readonly Action _oldClear = SaveContext.ClearClientData;
+    private readonly TempFolder _folder = new("core-tests");
 
     public GlobalStateScope()
     {
-        DataDir = Path.Combine(Path.GetTempPath(), "varnhold-core-tests", Guid.NewGuid().ToString("N"));
+        DataDir = Path.Combine(_folder.Dir, "data");
         Directory.CreateDirectory(DataDir);
         AppPaths.SetDataDirectory(DataDir);
         KeyValueStore.Reload();
@@ -22,6 +26,9 @@ internal sealed class GlobalStateScope : IDisposable
     }
 
     public string DataDir { get; }
+
+    /// <summary>The scope's own folder, which holds the data folder: a place outside the data folder.</summary>
+    public string Outside => _folder.Dir;
 
     public void Dispose()
     {
@@ -32,6 +39,6 @@ internal sealed class GlobalStateScope : IDisposable
         SaveContext.ClearClientData = _oldClear;
         AppPaths.SetDataDirectory(_oldOverride);
         KeyValueStore.Reload();
-        try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        _folder.Dispose();
     }
 }

@@ -111,28 +111,22 @@ public class SaveDataTests : IDisposable
         Directory.CreateDirectory(Path.Combine(save, "firedonghua"));
         File.WriteAllText(Path.Combine(save, "firedonghua", "1.json"), "{}");
         File.WriteAllText(Path.Combine(save, "a.json"), "{}");
-        string outside = Path.Combine(Path.GetTempPath(), "varnhold-core-tests", "keep-" + Guid.NewGuid().ToString("N"));
+        string outside = Path.Combine(_scope.Outside, "keep");
         Directory.CreateDirectory(outside);
         File.WriteAllText(Path.Combine(outside, "precious.txt"), "x");
         File.WriteAllText(PathOf(AppPaths.DatabaseFileName), "db");
         using var log = new LogCapture();
-        try
-        {
-            MyTool.ClearDirectoryByPath(save);
-            MyTool.ClearDirectoryByPath(outside);
-            MyTool.ClearDirectoryByPath(_scope.DataDir);
-            MyTool.ClearDirectoryByPath(PathOf("55", "..", ".."));
-            MyTool.ClearDirectoryByPath(PathOf("never-made"));
 
-            Assert.False(Directory.Exists(save));
-            Assert.True(File.Exists(Path.Combine(outside, "precious.txt")));
-            Assert.True(File.Exists(PathOf(AppPaths.DatabaseFileName)));
-            Assert.Equal(3, log.Lines.Count(l => l.Level == LogLevel.Error && l.Message.StartsWith("清空当前存档时产生了错误：")));
-        }
-        finally
-        {
-            Directory.Delete(outside, true);
-        }
+        MyTool.ClearDirectoryByPath(save);
+        MyTool.ClearDirectoryByPath(outside);
+        MyTool.ClearDirectoryByPath(_scope.DataDir);
+        MyTool.ClearDirectoryByPath(PathOf("55", "..", ".."));
+        MyTool.ClearDirectoryByPath(PathOf("never-made"));
+
+        Assert.False(Directory.Exists(save));
+        Assert.True(File.Exists(Path.Combine(outside, "precious.txt")));
+        Assert.True(File.Exists(PathOf(AppPaths.DatabaseFileName)));
+        Assert.Equal(3, log.Lines.Count(l => l.Level == LogLevel.Error && l.Message.StartsWith("清空当前存档时产生了错误：")));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Reflection;
 using LiteDB;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
+using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Model;
 
@@ -78,13 +79,13 @@ public class RecordShapeTests : IDisposable
 
     public static IEnumerable<object[]> Stored() => StoredTypes.Select(t => new object[] { t });
 
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "varnhold-model-" + Guid.NewGuid().ToString("N"));
+    private readonly string _dir = TempFolder.NewPath("model");
 
     public RecordShapeTests() => Directory.CreateDirectory(_dir);
 
     public void Dispose()
     {
-        try { Directory.Delete(_dir, true); } catch (IOException) { }
+        TempFolder.Delete(_dir);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Varnhold.Core.Store;
+using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;
 
@@ -12,7 +13,7 @@ public abstract class StoreTestBase : IDisposable
 
     protected StoreTestBase()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "varnhold-store-" + Guid.NewGuid().ToString("N"));
+        Folder = TempFolder.NewPath("store");
         Directory.CreateDirectory(Folder);
         AppPaths.SetDataDirectory(Folder);
         DbFile = Path.Combine(Folder, AppPaths.DatabaseFileName);
@@ -53,13 +54,7 @@ public abstract class StoreTestBase : IDisposable
         ResetClient();
         SaveContext.CurrentUId = _oldUId;
         AppPaths.SetDataDirectory(_oldDataDirectory);
-        try
-        {
-            Directory.Delete(Folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        TempFolder.Delete(Folder);
         GC.SuppressFinalize(this);
     }
 

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using LiteDB;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
+using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;
 
@@ -14,7 +15,7 @@ namespace Varnhold.Core.Tests.Store;
 /// </summary>
 public sealed class StoredFormatTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnhold-stored-format-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = TempFolder.NewPath("stored-format");
     private readonly StoreMapper _mapper = new();
     private readonly LiteDatabase _db;
 
@@ -32,7 +33,7 @@ public sealed class StoredFormatTests : IDisposable
     public void Dispose()
     {
         _db.Dispose();
-        try { Directory.Delete(_folder, true); } catch (IOException) { }
+        TempFolder.Delete(_folder);
     }
 
     // each record with the document fields (a path into the document) its earlier build left out

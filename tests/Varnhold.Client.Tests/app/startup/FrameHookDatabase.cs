@@ -1,3 +1,5 @@
+using Varnhold.Tests;
+
 namespace Varnhold.Client.Tests.Ui;
 
 /// <summary>A database of its own in a temporary data folder, for tests of what the frame loop drives against the store.</summary>
@@ -7,7 +9,7 @@ public abstract class FrameHookDatabase : IDisposable
 
     protected FrameHookDatabase(string tag)
     {
-        _folder = Path.Combine(Path.GetTempPath(), "varnhold-" + tag + "-" + Guid.NewGuid().ToString("N"));
+        _folder = TempFolder.NewPath(tag);
         Directory.CreateDirectory(_folder);
         AppPaths.SetDataDirectory(_folder);
         LocalDB.Initialize(AppPaths.DatabaseFileName);
@@ -19,6 +21,6 @@ public abstract class FrameHookDatabase : IDisposable
         LocalDB.Close();
         MainThreadDispatcher.Instance().Drain();
         AppPaths.SetDataDirectory(null);
-        try { Directory.Delete(_folder, true); } catch (IOException) { }
+        TempFolder.Delete(_folder);
     }
 }
