@@ -116,6 +116,32 @@ public sealed class LocalQuery<T>
         }
     }
 
+    /// <summary>
+    /// Every record the query yields made into <paramref name="each"/>'s result as it is read, in the order
+    /// <see cref="ToList()"/> gives: what a record holds that the result does not keep dies young, instead of staying
+    /// alive (and being carried through the collections) until the whole list has been read.
+    /// </summary>
+    public List<TResult> ToList<TResult>(Func<T, TResult> each)
+    {
+        ArgumentNullException.ThrowIfNull(each);
+        if (_limit == 0) return new List<TResult>();
+        var (db, q, filter) = Build();
+        try
+        {
+            // a condition, a key or a window on the records themselves wants them whole first
+            if (filter.Residual != null || _orderByKey != null || _skip > 0 || _limit != null)
+                return Read(db, q, filter).Select(each).ToList();
+            var mapper = _mapper ?? LocalDB.Mapper;
+            var collation = _db != null ? _db.Collation : LocalDB.CollationOf(db);
+            var rows = StoreRows<TResult>.Read(q.ToDocuments(), _orderField ?? "_id", d => each(mapper.ToObject<T>(d)));
+            return rows.Sorted(_orderField != null && _descending, collation);
+        }
+        finally
+        {
+            filter.Release();
+        }
+    }
+
     /// <summary>The number of records the query yields, skip and limit included.</summary>
     public int Count()
     {

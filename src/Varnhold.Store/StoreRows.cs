@@ -22,14 +22,18 @@ internal sealed class StoreRows<T>
 
     public int Count => _records.Count;
 
-    public static StoreRows<T> Read(IEnumerable<BsonDocument> docs, string sortField, BsonMapper mapper)
+    public static StoreRows<T> Read(IEnumerable<BsonDocument> docs, string sortField, BsonMapper mapper) =>
+        Read(docs, sortField, d => mapper.ToObject<T>(d));
+
+    /// <summary>The rows of the documents, each made by <paramref name="make"/> as it is read.</summary>
+    public static StoreRows<T> Read(IEnumerable<BsonDocument> docs, string sortField, Func<BsonDocument, T> make)
     {
         var rows = new StoreRows<T>(sortField == "_id");
         foreach (var d in docs)
         {
             rows._sortValues.Add(d[sortField]);
             if (!rows._byKey) rows._keys.Add(d["_id"]);
-            rows._records.Add(mapper.ToObject<T>(d));
+            rows._records.Add(make(d));
         }
         return rows;
     }

@@ -194,6 +194,28 @@ public class LocalQueryTests : StoreTestBase
         Assert.Equal(new long[] { 21, 18, 15 }, page.Select(x => x.Id));
     }
 
+    public static TheoryData<string> Shapes() => new() { "key order", "by a field, descending", "by a computed key", "with a condition left to run on the records", "a window" };
+
+    private static LocalQuery<StoreRecord> Shaped(string shape) => shape switch
+    {
+        "key order" => LocalDB.Select<StoreRecord>().Where(x => x.UId == 2),
+        "by a field, descending" => LocalDB.Select<StoreRecord>().OrderByDescending(x => x.Name),
+        "by a computed key" => LocalDB.Select<StoreRecord>().OrderBy(x => -x.Level),
+        "with a condition left to run on the records" => LocalDB.Select<StoreRecord>().Where(x => x.Level % 4 == 0).OrderBy(x => x.Level),
+        _ => LocalDB.Select<StoreRecord>().OrderByDescending(x => x.Id).Skip(3).Limit(5),
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_list_made_as_it_is_read_holds_what_the_list_read_whole_would_hold_in_its_order(string shape)
+    {
+        LocalDB.InsertBulk(Fixture().AsEnumerable().Reverse());
+        var whole = Shaped(shape).ToList().Select(x => x.Id + ":" + x.Name).ToList();
+        var made = Shaped(shape).ToList(x => x.Id + ":" + x.Name);
+        Assert.NotEmpty(made);
+        Assert.Equal(whole, made);
+    }
+
     [Fact]
     public void ToDictionary_maps_and_refuses_a_repeated_key()
     {

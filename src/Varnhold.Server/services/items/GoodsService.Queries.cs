@@ -38,7 +38,10 @@ public partial class GoodsService
 
     private static LiteDB.BsonValue PositionKey(long uId, long position) => StoreIndexes.GoodsAtPosition.KeyOf(uId, position);
 
-    public List<Goods> GetAllGoods(long uId) => GetAllGoodsSave(uId).Select(ToGoods).Where(g => g != null).ToList();
+    // each item completed from the catalogue as it is read: the template copy its document carries dies at once
+    // (a large save's start-up bundle reads tens of thousands of stacks)
+    public List<Goods> GetAllGoods(long uId) =>
+        LocalDB.Select<Goods_Save>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList(ToGoods).Where(g => g != null).ToList();
 
     public List<Goods> GetGoodsListAll(long uId, bool isGetHuanCun) => GetAllGoods(uId);
 
