@@ -19,6 +19,25 @@ public static class HeldStacks
     }
 
     /// <summary>
+    /// For a panel that shows a held stack, on each redraw: the stack as the cache has it now (a copy lowered to
+    /// what is left, see <see cref="AsNow"/>; null while the record still matches), and true; false once the stack has
+    /// gone, when the player has been told and the panel closed.
+    /// </summary>
+    public static bool Follow(Panel panel, Goods item, out Goods now)
+    {
+        now = null;
+        var cached = Find(item);
+        if (cached == null)
+        {
+            panel.OpenWaringForm(Gone, 0, 1.5f);
+            panel.Close();
+            return false;
+        }
+        now = AsNow(item, cached);
+        return true;
+    }
+
+    /// <summary>
     /// A copy of the caller's record as the cache has it now (the caller's other fields kept): its count lowered
     /// to the cached stack's and the cached lock; null while the record still matches.
     /// </summary>

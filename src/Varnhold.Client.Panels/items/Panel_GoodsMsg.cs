@@ -61,14 +61,8 @@ public sealed class Panel_GoodsMsg : Panel
     {
         if (_held)
         {
-            var now = HeldStacks.Find(_item);
-            if (now == null)
-            {
-                OpenWaringForm(HeldStacks.Gone, 0, 1.5f);
-                Close();
-                return;
-            }
-            _shown = HeldStacks.AsNow(_item, now);
+            if (!HeldStacks.Follow(this, _item, out var now)) return;
+            _shown = now;
         }
         var item = _shown ?? _item;
         string text = GoodsManager.Instance.GetGoodsMsg(item);

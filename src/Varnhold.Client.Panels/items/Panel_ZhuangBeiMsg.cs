@@ -106,14 +106,8 @@ public sealed class Panel_ZhuangBeiMsg : Panel
     {
         if (_held)
         {
-            var now = HeldStacks.Find(_item);
-            if (now == null)
-            {
-                OpenWaringForm(HeldStacks.Gone, 0, 1.5f);
-                Close();
-                return;
-            }
-            _shown = HeldStacks.AsNow(_item, now);
+            if (!HeldStacks.Follow(this, _item, out var now)) return;
+            _shown = now;
         }
         class_goodsshow.LoadGoodsShow(_shown ?? _item, false);
         _sockets.Show(_item.GZhuangBeiMsg?.GKongWeiList);

@@ -77,10 +77,13 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
     }
 
     /// <summary>All filters back to none, no selection; buttons and list drawn again.</summary>
-    public void ChongZhiBtn()
+    public void ChongZhiBtn() => Filter(QuanBu, QuanBu);
+
+    // a class and a kind chosen: the key and the selection go, buttons and list drawn again
+    private void Filter(string sort, string type)
     {
-        currSort = QuanBu;
-        currType = QuanBu;
+        currSort = sort;
+        currType = type;
         currKey = "";
         ClearSelection();
         LoadSortSelectBtn();
@@ -98,31 +101,13 @@ public sealed class Panel_Skill_ZiLiao : Panel<int>
     public void LoadSortSelectBtn()
     {
         btn_sort.Caption(currSort);
-        MyOnClick(btn_sort, () => Pick(skillType == ZhuDong ? ZhuDongSorts : BeiDongSorts, "选择类别", v =>
-        {
-            currSort = v;
-            currType = QuanBu;
-            currKey = "";
-            ClearSelection();
-            LoadSortSelectBtn();
-            LoadTypeSelectBtn();
-            LoadKeyBtn();
-            LoadSkillList();
-        }));
+        MyOnClick(btn_sort, () => Pick(skillType == ZhuDong ? ZhuDongSorts : BeiDongSorts, "选择类别", v => Filter(v, QuanBu)));
     }
 
     public void LoadTypeSelectBtn()
     {
         btn_type.Caption(currType);
-        MyOnClick(btn_type, () => Pick(skillType == ZhuDong ? ZhuDongTypes : BeiDongTypes, "选择类型", v =>
-        {
-            currType = v;
-            currKey = "";
-            ClearSelection();
-            LoadTypeSelectBtn();
-            LoadKeyBtn();
-            LoadSkillList();
-        }));
+        MyOnClick(btn_type, () => Pick(skillType == ZhuDong ? ZhuDongTypes : BeiDongTypes, "选择类型", v => Filter(currSort, v)));
     }
 
     public void LoadKeyBtn()
