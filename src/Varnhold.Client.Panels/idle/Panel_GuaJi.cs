@@ -50,7 +50,11 @@ public sealed class Panel_GuaJi : Panel
         btn_guaji = UI.Button(bottom, "", "comButton_guaji", UITheme.ButtonWidth);
     }
 
-    /// <summary>Shows the run of <see cref="SessionState.currGuaJiModel"/>; reopened after a fight, it goes on or stops.</summary>
+    /// <summary>
+    /// Shows the run of <see cref="SessionState.currGuaJiModel"/>; reopened after a fight, it goes on or stops. A window
+    /// already open with its countdown going is left as it is: the scene's look for a running idle just after an area
+    /// is entered would start the countdown again.
+    /// </summary>
     public void LoadGuaJi()
     {
         if (Model == null)
@@ -59,6 +63,7 @@ public sealed class Panel_GuaJi : Panel
             if (IsOpen) Close();
             return;
         }
+        if (IsOpen && Model.GIsGuaJi && currSeconds_tot > 0) return;
         Open();
     }
 

@@ -98,6 +98,24 @@ public class IdleBattleTests : IDisposable
     }
 
     [Fact]
+    public void A_running_countdown_asked_to_open_again_goes_on_where_it_was()
+    {
+        Ready();
+        Order();
+        var p = Open();
+        _f.Press(p.StartButton);
+        _f.Host.RunSeconds(2.05f);
+        Assert.Contains("<color=blue>2</color>", p.CountdownText);
+        // the scene looks for a running idle a second after an area is entered
+        _main.CheckAndOpenGuaJi();
+        _f.Frames();
+        Assert.Contains("<color=blue>2</color>", p.CountdownText);
+        _f.Host.RunSeconds(2.2f);
+        _f.Frames(3);
+        Assert.Equal(Mines, DungeonKit.Fighting?.GName);
+    }
+
+    [Fact]
     public void A_fallen_team_is_told_so_at_the_start_and_no_countdown_begins()
     {
         Ready();
