@@ -131,10 +131,7 @@ public sealed class LocalQuery<T>
             // a condition, a key or a window on the records themselves wants them whole first
             if (filter.Residual != null || _orderByKey != null || _skip > 0 || _limit != null)
                 return Read(db, q, filter).Select(each).ToList();
-            var mapper = _mapper ?? LocalDB.Mapper;
-            var collation = _db != null ? _db.Collation : LocalDB.CollationOf(db);
-            var rows = StoreRows<TResult>.Read(q.ToDocuments(), _orderField ?? "_id", d => each(mapper.ToObject<T>(d)));
-            return rows.Sorted(_orderField != null && _descending, collation);
+            return ReadSorted(db, q, each);
         }
         finally
         {
@@ -216,25 +213,34 @@ public sealed class LocalQuery<T>
     /// <summary>Reads every match, sorts it (key order without a sort key), then applies skip and limit.</summary>
     private List<T> Read(LiteDatabase db, ILiteQueryable<T> q, StoreFilter<T> filter)
     {
-        var mapper = _mapper ?? LocalDB.Mapper;
-        var collation = _db != null ? _db.Collation : LocalDB.CollationOf(db);
-        bool descending = _orderField != null && _descending;
         if (filter.Residual == null && _orderByKey == null && (_skip > 0 || _limit != null))
         {
             // a window of the matches: sort the documents and make records of the window only
-            var order = new FieldOrder(_orderField ?? "_id", descending, collation);
+            var order = new FieldOrder(_orderField ?? "_id", Descending, CollationOf(db));
             var sorted = q.ToDocuments().ToList().OrderBy(d => d, order);
+            var mapper = Mapper;
             return Window(sorted).Select(d => mapper.ToObject<T>(d)).ToList();
         }
-        // Every match becomes a record as it is read, keeping only its sort key and key beside it: the documents
-        // themselves die at once instead of all staying alive until the sort (which made reading a large save
-        // cost several times the reading itself in collections of the memory they held).
-        var rows = StoreRows<T>.Read(q.ToDocuments(), _orderField ?? "_id", mapper);
-        IEnumerable<T> records = rows.Sorted(descending, collation);
+        IEnumerable<T> records = ReadSorted(db, q, r => r);
         if (filter.Residual != null) records = records.Where(filter.Residual);
         if (_orderByKey != null) records = _orderByKey(records);
         return Window(records).ToList();
     }
+
+    // Every match made into a result as it is read, keeping only its sort key and key beside it: the documents
+    // themselves die at once instead of all staying alive until the sort (which made reading a large save cost
+    // several times the reading itself in collections of the memory they held).
+    private List<TResult> ReadSorted<TResult>(LiteDatabase db, ILiteQueryable<T> q, Func<T, TResult> each)
+    {
+        var mapper = Mapper;
+        return StoreRows<TResult>.Read(q.ToDocuments(), _orderField ?? "_id", d => each(mapper.ToObject<T>(d))).Sorted(Descending, CollationOf(db));
+    }
+
+    private BsonMapper Mapper => _mapper ?? LocalDB.Mapper;
+
+    private Collation CollationOf(LiteDatabase db) => _db != null ? _db.Collation : LocalDB.CollationOf(db);
+
+    private bool Descending => _orderField != null && _descending;
 
     /// <summary>
     /// Orders documents by one field as the database would (a missing value first, texts by the file's

@@ -7,8 +7,9 @@ namespace Varnhold.Server;
 public partial class GoodsService
 {
     /// <summary>Every stored document of the save, as stored, in stored order.</summary>
-    public List<Goods_Save> GetAllGoodsSave(long uId) =>
-        LocalDB.Select<Goods_Save>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList();
+    public List<Goods_Save> GetAllGoodsSave(long uId) => AllGoodsOf(uId).ToList();
+
+    private static LocalQuery<Goods_Save> AllGoodsOf(long uId) => LocalDB.Select<Goods_Save>().Where(x => x.UId == uId).OrderBy(x => x.Id);
 
     /// <summary>The save's documents whose item lies at <paramref name="position"/>, as stored, in stored order.</summary>
     internal List<Goods_Save> GetGoodsSaveAt(long uId, long position) =>
@@ -41,7 +42,7 @@ public partial class GoodsService
     // each item completed from the catalogue as it is read: the template copy its document carries dies at once
     // (a large save's start-up bundle reads tens of thousands of stacks)
     public List<Goods> GetAllGoods(long uId) =>
-        LocalDB.Select<Goods_Save>().Where(x => x.UId == uId).OrderBy(x => x.Id).ToList(ToGoods).Where(g => g != null).ToList();
+        AllGoodsOf(uId).ToList(ToGoods).Where(g => g != null).ToList();
 
     public List<Goods> GetGoodsListAll(long uId, bool isGetHuanCun) => GetAllGoods(uId);
 
