@@ -76,11 +76,12 @@ public sealed class one_heroselect_prefab : BaseBehaviour
             + "\n被动：<color=#5B4B00>" + SkillPart(PassiveNames(h), "</color> 个被动技能") + "</color>";
     }
 
-    // The passives the hero fights with, as the face's hero page lists them: the race's passive and those its talents
-    // bring stand beside the learnt ones. The learnt ones alone when the record builds no hero.
+    // The passives the hero fights with, as the face's hero page and a follower slot's count list them: the race's
+    // passive, those its talents bring and those of the items it wears stand beside the learnt ones. The learnt ones
+    // alone when the record builds no hero.
     private static List<string> PassiveNames(Hero.Hero_save h)
     {
-        var hero = HeroManager.Instance.CreateHeroObjForShow(h);
+        var hero = HeroManager.Instance.CreateHeroObjAsWorn(h);
         return hero?.HSkillList_BeiDong == null ? Names(h.HSkillList_beidong) : hero.HSkillList_BeiDong.Where(s => s != null).Select(s => s.SName).ToList();
     }
 

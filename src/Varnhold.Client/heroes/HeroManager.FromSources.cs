@@ -83,6 +83,15 @@ public partial class HeroManager
     {
         if (hId <= 0) return null;
         var save = GetHero_saveById(hId, getType);
+        return save == null ? null : CreateHeroObjAsWorn(save);
+    }
+
+    /// <summary>
+    /// The record's hero as it fights: the items the record's id wears (their passives and set bonuses with them),
+    /// grade 1, with talents and the cached legion values; null for an unknown template.
+    /// </summary>
+    public Hero CreateHeroObjAsWorn(Hero.Hero_save save)
+    {
         if (save == null) return null;
         var worn = _sources.WornItems(save.Id);
         var items = worn == null ? null : ObjectExtensions.DeepClone(worn);
@@ -102,8 +111,8 @@ public partial class HeroManager
     }
 
     /// <summary>
-    /// The record's hero to read only, as a picker shows it: no equipment, no legion values, grade 1, with talents and
-    /// specialisations; null for an unknown template.
+    /// The record's hero to read only, as the picker's details show it: no equipment, no legion values, grade 1, with
+    /// talents and specialisations; null for an unknown template.
     /// </summary>
     public Hero CreateHeroObjForShow(Hero.Hero_save hObj_save) =>
         CreateHeroObjByHeroSave(hObj_save, null, new Dictionary<string, int>(), 1, true, null, true);
