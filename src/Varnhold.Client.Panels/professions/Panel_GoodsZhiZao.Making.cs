@@ -1,5 +1,6 @@
 using System.Text;
 using Varnhold.Client.Heroes;
+using Varnhold.Engine;
 
 namespace Varnhold.Client;
 
@@ -19,11 +20,13 @@ public sealed partial class Panel_GoodsZhiZao
         {
             text_msg.Show(NoRecipe);
             SetActive(cell_product.GameObject, false);
+            LightMakeButtons(false);
             foreach (var b in new[] { btn_jian, btn_count, btn_jia, btn_more, btn_one }) MyOnClick(b, () => OpenWaringForm("还没选中任何配方！", 0, 1.5f));
             LoadGoodsListCaiLiao();
             return;
         }
         SetActive(cell_product.GameObject, true);
+        LightMakeButtons(true);
         var goods = GoodsManager.Instance;
         var user = UserManager.Instance;
         var sb = new StringBuilder("当前制造：").Append(goods.GetGoodsShowName(p.PGoodsObj));
@@ -103,6 +106,16 @@ public sealed partial class Panel_GoodsZhiZao
             btn_more.Caption("<color=#CE0000>制造中</color>");
         });
     }
+
+    // Without a recipe the make buttons only say that none is chosen: they stand grey like the count's steps
+    // instead of inviting a press, and take their colour back once a recipe is chosen.
+    private void LightMakeButtons(bool lit)
+    {
+        foreach (var b in new[] { btn_more, btn_one }) b.GameObject.GetComponent<UIImage>().Color = lit ? UITheme.Button : UITheme.ButtonSecondary;
+    }
+
+    /// <summary>Whether the make buttons stand in their colour, inviting a press (a recipe is chosen).</summary>
+    public bool MakeButtonsLit => btn_one.GameObject.GetComponent<UIImage>().Color == UITheme.Button;
 
     /// <summary>Evaluates the selected recipe (gold, bag space, executor, materials) and rebuilds the requirement cells.</summary>
     public void LoadGoodsListCaiLiao()

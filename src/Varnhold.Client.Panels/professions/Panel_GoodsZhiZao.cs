@@ -173,9 +173,10 @@ public sealed partial class Panel_GoodsZhiZao : Panel
         GoodsManager.Instance.CreatePeiFangModelListByType(type, list =>
         {
             if (IsDestroyed || !IsOpen || type != currGoodsType) return;
-            _recipes.EmptyText = null;
-            var kept = (list ?? new List<Goods.PeiFangModel>()).Where(p => p?.PGoodsObj != null && Template(p) != null
-                && (level == 0 || Template(p).GLevel == level) && list_haspeifang.Contains(p.PGoodsName)).OrderBy(p => p.PGoodsLevel).ToList();
+            var learned = (list ?? new List<Goods.PeiFangModel>()).Where(p => p?.PGoodsObj != null && Template(p) != null
+                && list_haspeifang.Contains(p.PGoodsName)).ToList();
+            var kept = learned.Where(p => level == 0 || Template(p).GLevel == level).OrderBy(p => p.PGoodsLevel).ToList();
+            _recipes.EmptyText = EmptyTextOf(learned.Count);
             _recipes.Show(kept);
             LoadCurrPeiFangMsg();
         }, err =>
@@ -188,6 +189,12 @@ public sealed partial class Panel_GoodsZhiZao : Panel
             TellRefusal(err);
         });
     }
+
+    public const string NoneLearned = "还没有学会这一类的配方：可以到教堂“学习配方”，有的配方由怪物掉落";
+    public const string NoneAtLevel = "这一等级没有学会的配方：可以选“全部”看这一类学会的配方";
+
+    /// <summary>Why the type and bucket list nothing: none of the type is learned, or none learned is of the bucket's level.</summary>
+    public static string EmptyTextOf(int learnedOfType) => learnedOfType == 0 ? NoneLearned : NoneAtLevel;
 
     /// <summary>What the recipe list says in place of its rows; none while it shows rows.</summary>
     public string RecipesEmptyText => _recipes.EmptyShown ? _recipes.EmptyText : null;

@@ -63,6 +63,30 @@ public class CraftingTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_recipe_list_says_why_and_the_make_buttons_stand_grey_until_a_recipe_is_chosen()
+    {
+        // only a bag recipe is learned: the first type, 材料, has none
+        var p = Open();
+        Assert.Empty(p.Recipes);
+        Assert.Equal(Panel_GoodsZhiZao.NoneLearned, p.RecipesEmptyText);
+        Assert.False(p.MakeButtonsLit);
+        _f.Press(p.OnceButton);
+        Assert.Equal("还没选中任何配方！", _f.Toast);
+
+        Choose(p, "包裹");
+        _f.Frames();
+        Assert.Null(p.RecipesEmptyText);
+        Assert.True(p.MakeButtonsLit);
+
+        // the bag recipe is of level 0: a level bucket keeps nothing of what is learned
+        p.LevelChoice.Choose("10级");
+        _f.Frames();
+        Assert.Empty(p.Recipes);
+        Assert.Equal(Panel_GoodsZhiZao.NoneAtLevel, p.RecipesEmptyText);
+        Assert.False(p.MakeButtonsLit);
+    }
+
+    [Fact]
     public void The_evaluation_stands_whole_above_the_count_controls()
     {
         var p = Open();
