@@ -1,4 +1,5 @@
 using System.Globalization;
+using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Core.Store;
@@ -75,7 +76,7 @@ public class DungeonRoadWindowTests
             "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close",
             "tapin " + Idle + " 开始挂机",
         }, 10, "秒钟后进入战斗"),
-        new RoadStep("idle-stopped", new[] { "tapin " + Idle + " 停止挂机" }, 10, "挂机准备中"),
+        new RoadStep("idle-stopped", new[] { "tapin " + Idle + " 停止挂机" }, 10, IdleCountdown.Stopped),
     ];
 
     [Fact]
@@ -102,6 +103,8 @@ public class DungeonRoadWindowTests
         // both runs settled and were counted in the run's log
         string status = done.First(l => l.Path.StartsWith(Idle + "/") && l.Text.Contains("挂机进度：")).Text;
         Assert.Equal(2, status.Split("完成了一次挂机战斗").Length - 1);
+        // the run stopped at its count: the countdown says it has stopped, not that it is getting ready
+        Assert.Contains(done, l => l.Path.StartsWith(Idle + "/") && l.Text.Contains(IdleCountdown.Stopped));
         var stopped = WindowSaves.Labels(Dump("idle-stopped"));
         Assert.Contains(stopped, l => l.Path.StartsWith(Idle + "/") && l.Text.Contains("开始挂机"));
     }

@@ -24,6 +24,8 @@ public sealed class Panel_GuaJi : Panel
     private bool _toggleLoaded;
     private bool _handingOver;
     private int _ticket;
+    // the run this window last stopped: its countdown says so until the run starts again or another is set up
+    private TanSuo.GuaJiModel _stoppedRun;
 
     public float currTime_temp { get; private set; }
     public int currSeconds_tot { get; private set; }
@@ -138,6 +140,7 @@ public sealed class Panel_GuaJi : Panel
         if (m == null || !m.GIsGuaJi) return;
         _ticket++;
         m.GIsGuaJi = false;
+        _stoppedRun = m;
         currTime_temp = 0;
         currSeconds_tot = 0;
         LoadTitle();
@@ -228,7 +231,7 @@ public sealed class Panel_GuaJi : Panel
 
     private void LoadDaoJiShi() => text_daojishi.Show(Model?.GIsGuaJi == true
         ? string.Format(CultureInfo.InvariantCulture, "<color=#BF0060>正在挂机，<color=blue>{0}</color> 秒钟后进入战斗</color>", currSeconds_tot)
-        : "挂机准备中");
+        : IdleCountdown.Off(_stoppedRun != null && ReferenceEquals(_stoppedRun, Model)));
 
     private void LoadButtonText() => btn_guaji.Caption(Model?.GIsGuaJi == true ? "<color=#CE0000>停止挂机</color>" : "<color=#004B97>开始挂机</color>");
 }

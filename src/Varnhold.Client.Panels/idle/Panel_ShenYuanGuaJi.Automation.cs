@@ -38,6 +38,7 @@ public sealed partial class Panel_ShenYuanGuaJi
         _run++;
         currDaoJiShi = 0;
         isKaiQiGuaJi = true;
+        _stopped = false;
         isBeginDaoJiShi = false;
         LoadGuaJiBtnShow();
         TryGetOneMuBiao();
@@ -227,6 +228,7 @@ public sealed partial class Panel_ShenYuanGuaJi
             m.SCount_tot = 0;
         }
         isKaiQiGuaJi = false;
+        _stopped = true;
         currMuBiao_guaji = null;
         tryCount_curr = 0;
         SimpleTimer.CancelAllByContext(this);
@@ -256,14 +258,20 @@ public sealed partial class Panel_ShenYuanGuaJi
     public static string CampName(Map.QuYuMuBiao camp) => MapManager.Instance.GetJuJiDianNameByMuBiaoObj(camp);
 
     /// <summary>The countdown label of a stopped run, which counts nothing down.</summary>
-    public const string StoppedText = "挂机准备中";
+    public const string StoppedText = IdleCountdown.Stopped;
 
-    /// <summary>The countdown label: the target and the seconds to the fight; a stopped run says it is not running.</summary>
+    /// <summary>The countdown label of a run not started since the window opened.</summary>
+    public const string ReadyText = IdleCountdown.Ready;
+
+    // the run stopped in this window: its countdown says so until a start or the player's close
+    private bool _stopped;
+
+    /// <summary>The countdown label: the target and the seconds to the fight; a stopped run says it has stopped.</summary>
     public void LoadDaoJiShi()
     {
         if (!isKaiQiGuaJi)
         {
-            text_daojishi.Show(StoppedText);
+            text_daojishi.Show(IdleCountdown.Off(_stopped));
             return;
         }
         string target = currMuBiao_guaji != null ? "目标《<color=#930000>" + CampName(currMuBiao_guaji) + "</color>》，" : "目标《无》，";

@@ -145,6 +145,7 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel
         currDaoJiShi = 0;
         if (Model != null) Model.SIsKaiQi = 0;
         isKaiQiGuaJi = false;
+        _stopped = false;
         isBeginDaoJiShi = false;
         currMuBiao_guaji = null;
         SimpleTimer.CancelAllByContext(this);

@@ -331,7 +331,7 @@ public sealed class FightFlowTests
         Assert.False(idle.GIsGuaJi);
         Assert.Equal(Panel_GuaJi.TeamDeadRecord, UnstampedRecord(idle.GList_record[^1]));
         Assert.Equal(2, idle.GList_record.Count);
-        Assert.Equal("挂机准备中", window.CountdownText);
+        Assert.Equal(IdleCountdown.Stopped, window.CountdownText);
         Assert.Contains("挂机进度：<color=blue>0</color> / 1", window.StatusText);
     }
 

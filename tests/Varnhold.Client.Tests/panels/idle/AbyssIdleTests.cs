@@ -119,8 +119,8 @@ public class AbyssIdleTests : IDisposable
         Assert.Equal("<color=#842B00>开启挂机</color>", p.StartButton.Label.Text);
         Assert.Equal((false, false), (p.HornWarningShown, p.GoldWarningShown));
         Assert.StartsWith("探索次数：<color=blue>0 / 999</color>  [0 %]    剩余精力：", p.StatusText);
-        // a stopped run counts nothing down
-        Assert.Equal(Panel_ShenYuanGuaJi.StoppedText, p.CountdownText);
+        // a run not started counts nothing down
+        Assert.Equal(Panel_ShenYuanGuaJi.ReadyText, p.CountdownText);
     }
 
     [Theory]
@@ -218,6 +218,7 @@ public class AbyssIdleTests : IDisposable
         Assert.False(p.isKaiQiGuaJi);
         Assert.Equal((0, 0), (Model.SIsKaiQi, Model.SCount_tot));
         Assert.True(p.IsOpen);
+        Assert.Equal(Panel_ShenYuanGuaJi.StoppedText, p.CountdownText);
     }
 
     [Fact]
@@ -403,6 +404,11 @@ public class AbyssIdleTests : IDisposable
         _f.Host.RunSeconds(0.6f);
         Assert.Contains("<color=red>因达成预定挂机次数而停止挂机</color>", Lines);
         Assert.Equal(0, Model.SCount_tot);
+        Assert.Equal(Panel_ShenYuanGuaJi.StoppedText, p.CountdownText);
+        // closed and opened again from the menu, the window is ready for a new run
+        p.Close();
+        p = Open();
+        Assert.Equal(Panel_ShenYuanGuaJi.ReadyText, p.CountdownText);
     }
 
     [Fact]

@@ -163,7 +163,7 @@ public class IdleBattleTests : IDisposable
         Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
         Assert.Null(DungeonKit.Fighting);
         Assert.True(p.IsOpen);
-        Assert.Equal("挂机准备中", p.CountdownText);
+        Assert.Equal(IdleCountdown.Stopped, p.CountdownText);
     }
 
     [Fact]
@@ -212,6 +212,7 @@ public class IdleBattleTests : IDisposable
         p.DoKaiZhan();
         p.DoStopGuaJi();
         _f.Frames(4);
+        Assert.Equal(IdleCountdown.Stopped, p.CountdownText);
         Assert.Null(DungeonKit.Fighting);
         Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
         Assert.Empty(SessionState.Instance.currGuaJiModel.GList_record);
@@ -244,7 +245,12 @@ public class IdleBattleTests : IDisposable
         Assert.EndsWith(" " + record, LastRecord);
         Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
         Assert.True(p.IsOpen);
-        Assert.Equal("挂机准备中", p.CountdownText);
+        Assert.Equal(IdleCountdown.Stopped, p.CountdownText);
+        // another run set up from the dungeon is ready again, not stopped
+        Order();
+        p.LoadGuaJi();
+        _f.Frames();
+        Assert.Equal(IdleCountdown.Ready, p.CountdownText);
     }
 
     [Theory]
@@ -260,7 +266,7 @@ public class IdleBattleTests : IDisposable
         Assert.Single(m.GList_record);
         Assert.False(m.GIsGuaJi);
         Assert.Equal(0, p.currSeconds_tot);
-        Assert.Equal("挂机准备中", p.CountdownText);
+        Assert.Equal(IdleCountdown.Stopped, p.CountdownText);
         Assert.Equal("<color=#004B97>开始挂机</color>", p.StartButton.Label.Text);
         _f.Host.RunSeconds(4.2f);
         Assert.Null(DungeonKit.Fighting);
