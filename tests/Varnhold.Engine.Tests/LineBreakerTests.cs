@@ -56,6 +56,35 @@ public class LineBreakerTests
     public void A_name_and_its_count_stay_on_one_line(string text, float width, string expected) =>
         Assert.Equal(expected, Break(text, width));
 
+    [Theory]
+    // a number keeps the word it numbers: the two characters before it go down with it, its colour apart or not
+    [InlineData("请先配置方案10", 60, "请先配置\n方案10")]
+    [InlineData("请先配置方<color=blue>案10</color>", 60, "请先配置\n方案10")]
+    [InlineData("请先配置方案<color=blue>10</color>", 70, "请先配置\n方案10")]
+    [InlineData("请先配置方案10", 50, "请先配置\n方案10")]
+    [InlineData("一二三四五6", 40, "一二三\n四五6")]
+    // what follows the number is broken as any other text
+    [InlineData("方案10没有随从", 50, "方案10没\n有随从")]
+    // a word with its number wider than the line breaks where it must
+    [InlineData("请先配置方案10", 30, "请先配\n置方案\n10")]
+    [InlineData("方案10", 20, "方案\n10")]
+    public void A_number_stays_with_the_word_it_numbers(string text, float width, string expected) =>
+        Assert.Equal(expected, Break(text, width));
+
+    [Fact]
+    public void The_arena_s_missing_team_never_parts_a_plan_from_its_number_at_any_width()
+    {
+        const string text = "方案10没有随从：请先在 队伍 → 方案 → 方案10 配置挑战队伍";
+        for (float width = 40; width <= 400; width += 10) // "方案10" fits a line
+        {
+            string broken = Break(text, width);
+            Assert.DoesNotContain("方案\n10", broken);
+            Assert.DoesNotContain("方\n案10", broken);
+            Assert.Equal(text.Replace(" ", ""), broken.Replace("\n", "").Replace(" ", ""));
+            Assert.All(broken.Split('\n'), line => Assert.True(line.Length * 10 <= width, width + ": " + broken));
+        }
+    }
+
     [Fact]
     public void No_line_of_a_drop_list_starts_with_a_count_or_its_mark_at_any_width()
     {

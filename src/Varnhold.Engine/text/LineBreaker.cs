@@ -6,7 +6,8 @@ namespace Varnhold.Engine;
 /// Breaks game text into lines that fit a width: between any two wide (CJK) characters, at spaces between
 /// Latin words, and inside a word only when the word alone is wider than the line; closing punctuation
 /// never starts a line, and an item's name with its count ("毛茸茸的尾巴×1") goes to the next line whole rather
-/// than leave its count or part of its name behind, unless it is wider than a line. Breaks are written as "\n"
+/// than leave its count or part of its name behind, unless it is wider than a line; a number keeps the word it
+/// numbers ("方案10"), its two characters going down with it. Breaks are written as "\n"
 /// (a space at a break becomes the break), so the text keeps its length and link positions.
 /// </summary>
 public static class LineBreaker
@@ -17,6 +18,7 @@ public static class LineBreaker
         float x = 0;
         var result = new List<RichSpan>(spans.Count);
         var counted = CountedNames.Find(spans, baseSize);
+        var numbered = NumberedNames.Find(spans);
         int from = 0; // where the span stands in the text of all the spans
         foreach (var span in spans)
         {
@@ -47,9 +49,12 @@ public static class LineBreaker
                     // closing punctuation never starts a line: the character before it goes down with it, from
                     // this span or, when the punctuation opens a span ("[<color=blue>包裹</color>]"), from the one
                     // before, unless it stands alone on its line; before a count's mark, its count or the
-                    // punctuation after them, the whole name with its count goes down
-                    if ((NoLineStart.IndexOf(c) >= 0 || counted.Inside(from + i))
-                        && PullLastDown(sb, result, x, size, baseSize, advance, counted, from + i - 1, out float carried))
+                    // punctuation after them, the whole name with its count goes down; before a number or inside
+                    // the word it numbers, the word goes down with it
+                    // (when the word and what follows it fit a line)
+                    bool number = numbered.Inside(from + i);
+                    if ((NoLineStart.IndexOf(c) >= 0 || counted.Inside(from + i) || number)
+                        && PullLastDown(sb, result, x, size, baseSize, advance, counted, numbered, from + i - 1, number ? width - w : float.MaxValue, out float carried))
                     {
                         x = carried;
                         sb.Append(text, i, end - i);
@@ -90,8 +95,9 @@ public static class LineBreaker
     // looked for in the span being built, then in the spans already built. False when the line has no such
     // character that is not its first, or one of them is half of a pair. <paramref name="last"/> is where the last
     // character laid out stands in the text of all the spans: the line's characters are those before it, in order.
+    // Nothing goes down when what would measure more than <paramref name="limit"/>.
     private static bool PullLastDown(StringBuilder sb, List<RichSpan> built, float x, int size, int baseSize, Func<int, int, float> advance,
-        CountedNames counted, int last, out float carried)
+        CountedNames counted, NumberedNames numbered, int last, float limit, out float carried)
     {
         carried = 0;
         // a name with its count wider than the line keeps at least its last character before the mark with its count:
@@ -111,8 +117,8 @@ public static class LineBreaker
             char c = span < 0 ? sb[at] : built[span].Text[at];
             if (c == '\n' || char.IsLowSurrogate(c) || char.IsHighSurrogate(c)) return Keep(keep, sb, built, ref carried);
             carried += advance(c, span < 0 ? size : built[span].Size > 0 ? built[span].Size : baseSize);
-            if (x <= carried) return Keep(keep, sb, built, ref carried);
-            if (NoLineStart.IndexOf(c) < 0 && !counted.Inside(last - back)) break;
+            if (x <= carried || carried > limit) return Keep(keep, sb, built, ref carried);
+            if (NoLineStart.IndexOf(c) < 0 && !counted.Inside(last - back) && !numbered.Inside(last - back)) break;
             if (after == CountedNames.Mark && keep == null) keep = (span, at, carried);
             after = c;
             at--;
