@@ -1,13 +1,15 @@
 using System.Globalization;
 using Varnhold.Core;
+using Varnhold.Core.Model;
 using Varnhold.Core.Store;
 
 namespace Varnhold.CrashWriter;
 
 /// <summary>
 /// Arguments: the data folder, a seed and, optionally, "backup". Opens the game's database there, says "ready" on
-/// its output and then writes until it is killed (or, as a bound, after a million moves); with "backup" each move
-/// is followed by the backup the start-up screen writes, so that kills land in backups too.
+/// its output and then writes until it is killed (or, as a bound, after a million moves), saying after each move how
+/// far it got (<see cref="ChurnPlan.MovedWord"/>); with "backup" each move is followed by the backup the start-up
+/// screen writes, so that kills land in backups too.
 /// </summary>
 public static class Program
 {
@@ -30,6 +32,8 @@ public static class Program
         {
             LocalDB.RunInScope(churn.Step);
             if (backups) LocalDB.WriteBackup();
+            Console.WriteLine(ChurnPlan.MovedWord + " " + LocalDB.CountOfSave<Com_Log_Get>(ChurnPlan.SaveId).ToString(CultureInfo.InvariantCulture));
+            Console.Out.Flush();
         }
         LocalDB.Close();
         return 0;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Varnhold.Tests;
 using Varnhold.CrashWriter;
 using Varnhold.Server;
 using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
@@ -53,22 +54,55 @@ public class CrashTests : AccountTestBase
         return p;
     }
 
+    // the writer's next line, read within the bound
+    private static string NextLine(Process writer)
+    {
+        string line = Ended.Within(writer.StandardOutput.ReadLineAsync(), StartLimit, "the writer said nothing more");
+        Assert.NotNull(line); // it stopped by itself
+        return line;
+    }
+
+    private static void Kill(Process writer)
+    {
+        if (!writer.HasExited) writer.Kill(entireProcessTree: true);
+        writer.WaitForExit();
+    }
+
+    /// <summary>
+    /// Starts the writer and kills it once it said it finished a random number of moves (so the kill lands among its
+    /// writes, however slow the machine); gives how many currency-log lines it said the save held after its last move.
+    /// </summary>
+    private int RunAndKillAfterMoves(Random rolls)
+    {
+        int moves = rolls.Next(5, 60);
+        using var writer = StartWriter(rolls.Next());
+        try
+        {
+            Assert.Equal(ChurnPlan.ReadyLine, NextLine(writer));
+            string said = "";
+            for (int move = 0; move < moves; move++) said = NextLine(writer);
+            Assert.StartsWith(ChurnPlan.MovedWord + " ", said);
+            return int.Parse(said[(ChurnPlan.MovedWord.Length + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+        }
+        finally
+        {
+            Kill(writer);
+        }
+    }
+
     /// <summary>Starts the writer, lets it run a random while after it said it is ready, and kills it.</summary>
     private void RunAndKill(Random rolls, bool backups, int longest)
     {
         using var writer = StartWriter(rolls.Next(), backups);
         try
         {
-            var ready = writer.StandardOutput.ReadLineAsync();
-            Assert.True(ready.Wait(StartLimit), "the writer never got going");
-            Assert.Equal(ChurnPlan.ReadyLine, ready.Result);
+            Assert.Equal(ChurnPlan.ReadyLine, NextLine(writer));
             Thread.Sleep(rolls.Next(30, longest)); // a random moment among the writes
             Assert.False(writer.HasExited, "the writer stopped by itself");
         }
         finally
         {
-            if (!writer.HasExited) writer.Kill(entireProcessTree: true);
-            writer.WaitForExit();
+            Kill(writer);
         }
     }
 
@@ -78,26 +112,27 @@ public class CrashTests : AccountTestBase
         Seed();
         var start = Ledger();
         Assert.Equal((ChurnPlan.StartGold, ChurnPlan.StartItems), (start.Money, start.Items));
+
+        int seeded = LocalDB.CountOfSave<Com_Log_Get>(S);
         LocalDB.Close();
 
         var rolls = new Random(20261227);
-        int mailsSeen = 0;
         for (int kill = 0; kill < Kills; kill++)
         {
-            RunAndKill(rolls, backups: false, longest: 400);
+            int said = RunAndKillAfterMoves(rolls);
 
             Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(AppPaths.DatabasePath).State);
             LocalDB.Initialize(AppPaths.DatabaseFileName);
             var now = Ledger();
+            int logged = LocalDB.CountOfSave<Com_Log_Get>(S);
             LocalDB.Close();
             Assert.Equal(start.Money, now.Money);
             Assert.Equal(start.Items, now.Items);
             Assert.Equal(now.StoredCells, now.CountedCells);
-            mailsSeen += now.Mails;
+            // the writer moved money before it was killed, and every move it finished is in the file
+            Assert.True(said > seeded, "the writer moved no money before it was killed");
+            Assert.True(logged >= said, "a finished move was lost: " + logged + " currency-log lines, " + said + " said");
         }
-        LocalDB.Initialize(AppPaths.DatabaseFileName);
-        // the writer really wrote: the currency log has far more than the seeding's lines
-        Assert.True(LocalDB.Select<Com_Log_Get>().Where(x => x.UId == S).Count() > 10 * Kills);
     }
 
     [Fact]
