@@ -15,4 +15,10 @@ public static class ChurnPlan
     /// </summary>
     public const string MovedWord = "moved";
     public const string BackupMode = "backup";
+
+    /// <summary>The writer reads every record of the file instead, one of whose pages the test damaged.</summary>
+    public const string DamagedReadMode = "damaged";
+
+    /// <summary>What the writer says in that mode once the database marked the file's header, before the mark is put back.</summary>
+    public const string MarkedLine = "marked";
 }

@@ -41,13 +41,15 @@ public class CrashTests : AccountTestBase
         return (money, items, counted, stored, mails.Count);
     }
 
-    private Process StartWriter(int seed, bool backups = false)
+    private Process StartWriter(int seed, bool backups = false) => StartWriter(seed, backups ? ChurnPlan.BackupMode : null);
+
+    private Process StartWriter(int seed, string mode)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         psi.ArgumentList.Add(WriterDll);
         psi.ArgumentList.Add(Folder);
         psi.ArgumentList.Add(seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (backups) psi.ArgumentList.Add(ChurnPlan.BackupMode);
+        if (mode != null) psi.ArgumentList.Add(mode);
         var p = Process.Start(psi)!;
         p.ErrorDataReceived += (_, _) => { };
         p.BeginErrorReadLine();
@@ -166,5 +168,53 @@ public class CrashTests : AccountTestBase
             Assert.Equal(start.Money, now.Money);
             Assert.Equal(start.Items, now.Items);
         }
+    }
+
+    /// <summary>Breaks the type of the first data page holding <paramref name="text"/> in the closed file; gives the file as damaged.</summary>
+    private static byte[] DamageAPageHolding(string text)
+    {
+        var needle = System.Text.Encoding.UTF8.GetBytes(text);
+        var bytes = File.ReadAllBytes(AppPaths.DatabasePath);
+        int page = SaveFileLayout.PageSize;
+        while (bytes[page + SaveFileLayout.PageTypeAt] != SaveFileLayout.DataPage || bytes.AsSpan(page, SaveFileLayout.PageSize).IndexOf(needle) < 0)
+            page += SaveFileLayout.PageSize;
+        bytes[page + SaveFileLayout.PageTypeAt] = 0xEE; // a page type the database knows not
+        File.WriteAllBytes(AppPaths.DatabasePath, bytes);
+        return bytes;
+    }
+
+    [Fact]
+    public void A_writer_killed_between_a_damaged_read_and_putting_its_mark_back_leaves_the_file_as_the_damage_left_it_for_the_next_start()
+    {
+        Seed();
+        LocalDB.Close();
+        var damaged = DamageAPageHolding(ChurnPlan.ItemName);
+        // what the start-up screen tells of the damage when no read ever met it
+        string untouched = Path.Combine(Folder, "untouched");
+        Directory.CreateDirectory(untouched);
+        File.WriteAllBytes(Path.Combine(untouched, AppPaths.DatabaseFileName), damaged);
+        var told = SaveFileCheck.CheckForPlay(Path.Combine(untouched, AppPaths.DatabaseFileName));
+        Assert.Equal(SaveFileState.Damaged, told.State);
+
+        using (var writer = StartWriter(1, ChurnPlan.DamagedReadMode))
+        {
+            try
+            {
+                Assert.Equal(ChurnPlan.MarkedLine, NextLine(writer));
+            }
+            finally
+            {
+                Kill(writer);
+            }
+        }
+        // killed in the moment the database's mark stood on the header
+        Assert.NotEqual(damaged[SaveFileLayout.InvalidStateAt], File.ReadAllBytes(AppPaths.DatabasePath)[SaveFileLayout.InvalidStateAt]);
+
+        // the next start finds the file byte for byte as the damage left it, and says what it would have said
+        var report = SaveFileCheck.CheckForPlay(AppPaths.DatabasePath);
+        Assert.Equal(damaged, File.ReadAllBytes(AppPaths.DatabasePath));
+        Assert.Equal(told.State, report.State);
+        Assert.Equal(told.Reason, report.Reason);
+        Assert.False(File.Exists(LocalDB.MarkNoteOf(AppPaths.DatabasePath)));
     }
 }
