@@ -69,7 +69,7 @@ public static partial class LocalDB
         string path = _markNotedFor;
         _markNotedFor = null;
         if (string.IsNullOrEmpty(path)) return;
-        if (ReadHeaderMark(path) is { } now && now != _markAtOpen) return;
+        if (ReadHeaderMark(path) != _markAtOpen && HoldsHeader(path)) return;
         RemoveMarkNote(path);
     }
 
@@ -111,7 +111,8 @@ public static partial class LocalDB
             return false;
         }
         bool put = PutMarkBack(path, noted, false);
-        if (ReadHeaderMark(path) is { } now && now != noted) return false; // not put back: the note stays for the next try
+        // not put back (the file unreadable or not writable now): the note stays for the next try
+        if (ReadHeaderMark(path) != noted && HoldsHeader(path)) return false;
         RemoveMarkNote(path);
         if (put) GameLog.Warning("[LocalDB] 上次运行在读取损坏的页后、改回文件头的状态前中断，已按记录改回原样：" + path);
         return put;
@@ -149,6 +150,20 @@ public static partial class LocalDB
         catch (Exception e) when (FileFaults.IsFileFault(e))
         {
             GameLog.Warning("[LocalDB] 未能删除文件头状态的记录：" + MarkNoteOf(path) + "（" + e.Message + "）");
+        }
+    }
+
+    // a file long enough to hold the header page (whether or not it can be read now)
+    private static bool HoldsHeader(string path)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            return info.Exists && info.Length >= SaveFileLayout.PageSize;
+        }
+        catch (Exception e) when (FileFaults.IsFileFault(e))
+        {
+            return true;
         }
     }
 
