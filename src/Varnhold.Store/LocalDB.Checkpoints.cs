@@ -12,6 +12,82 @@ public static partial class LocalDB
 
     private static volatile Task _checkpoint;
 
+    /// <summary>
+    /// How large the log may grow before the store writes it into the file right after the commit that passed it (the
+    /// net below the writing aside, for writes outside play): the size at which the database would have done it
+    /// itself, inside that commit. The database's own writing inside commits is switched off for the store's file
+    /// (<see cref="KeepCheckpointsOutOfCommits"/>): a commit the log has confirmed whose copy into the file then failed
+    /// (a disk with room for the log but not for the file to grow) raised the copy's error out of the commit, and a
+    /// write that had happened was answered as one that had not.
+    /// </summary>
+    public const long CheckpointNetBytes = 1000L * 8192;
+
+    // after the net's copy failed: the log length it waits for before it tries again (0: none failed)
+    private static long _netRetryAt;
+
+    /// <summary>
+    /// Switches off the database's own writing of its log into the file inside the commit that passes its limit (kept
+    /// in the file's header, so it is written once per file). Gives the fault that stopped it, else null.
+    /// </summary>
+    private static Exception KeepCheckpointsOutOfCommits(LiteDB.LiteDatabase db)
+    {
+        try
+        {
+            if (db.CheckpointSize != 0) db.CheckpointSize = 0;
+            return null;
+        }
+        catch (Exception e) when (IsDatabaseFault(e))
+        {
+            GameLog.Exception("[LocalDB] 未能设置日志写入文件的时机：" + e.Message, e);
+            return e;
+        }
+    }
+
+    /// <summary>
+    /// Right after an outermost commit (which happened whatever comes of this): once the log has passed
+    /// <see cref="CheckpointNetBytes"/>, its pages are written into the file here. A disk that refuses that copy is the
+    /// file's trouble, not the write's: it is logged as the full disk it is, the log stays whole beside the file (the
+    /// next opening replays it), and the copy is tried again only once the log has grown by as much again, or when the
+    /// database closes.
+    /// </summary>
+    private static void CheckpointPastNet(LiteDB.LiteDatabase db)
+    {
+        if (t_scratch || !ReferenceEquals(db, _database) || CheckpointRunning) return;
+        long length = LogLength(_databasePath);
+        if (length <= CheckpointNetBytes || length < Interlocked.Read(ref _netRetryAt)) return;
+        try
+        {
+            db.Checkpoint();
+            Interlocked.Exchange(ref _netRetryAt, 0);
+        }
+        catch (Exception e) when (IsDatabaseFault(e))
+        {
+            Interlocked.Exchange(ref _netRetryAt, length + CheckpointNetBytes);
+            GameLog.Exception("[LocalDB] 提交后未能把日志写入文件（" + (FileFaults.IsFileFault(e) ? FileFaults.Describe(e, _databasePath) : e.Message)
+                + "），保留日志，写入已完成：" + _databasePath, e);
+        }
+    }
+
+    /// <summary>
+    /// After the readying's own writes, before anyone else uses the database: a log they made past
+    /// <see cref="CheckpointNetBytes"/> is written into the file now. Gives the fault when the disk refused it (the log
+    /// stays whole beside the file, and the next opening replays it), else null.
+    /// </summary>
+    private static Exception CheckpointAfterReadying(LiteDB.LiteDatabase db)
+    {
+        if (LogLength(_databasePath) <= CheckpointNetBytes) return null;
+        try
+        {
+            db.Checkpoint();
+            return null;
+        }
+        catch (Exception e) when (IsDatabaseFault(e))
+        {
+            GameLog.Exception("[LocalDB] 整理后未能把日志写入文件，保留日志，下次打开时重放：" + _databasePath + "（" + e.Message + "）", e);
+            return e;
+        }
+    }
+
     /// <summary>True while the log's pages are being written into the file on a worker; the request queue waits for it.</summary>
     public static bool CheckpointRunning => _checkpoint is { IsCompleted: false };
 

@@ -327,6 +327,7 @@ public static partial class LocalDB
         {
             var col = db.GetCollection(index.Collection);
             var docs = col.Query().Where(BsonExpression.Create(index.Expression + " = null")).ToDocuments().ToList();
+            EnsureRoomToMend(docs);
             int mended = 0;
             foreach (var doc in docs)
                 if (index.KeepKeyIn(doc) && col.Update(doc)) mended++;
@@ -351,6 +352,33 @@ public static partial class LocalDB
             return e;
         }
     }
+
+    /// <summary>
+    /// A mending rewrites every document it gives a key: its pages go into the log first, then into the file, which
+    /// may grow by as much again before the log is given back. On a disk without room for twice the documents' size
+    /// the mending could fill the disk to the last byte (leaving no room for play's writes) or stop half way, so it is
+    /// not begun: it raises the disk's own fault, and the next start with room mends. A disk whose free room cannot be
+    /// read is tried.
+    /// </summary>
+    private static void EnsureRoomToMend(List<BsonDocument> docs)
+    {
+        long free;
+        try
+        {
+            free = new DriveInfo(Path.GetDirectoryName(_databasePath)!).AvailableFreeSpace;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            GameLog.Warning("[LocalDB] 读不出磁盘的剩余空间：" + _databasePath + "（" + e.Message + "）");
+            return;
+        }
+        long need = 2 * docs.Sum(d => (long)BsonSerializer.Serialize(d).Length) + CheckpointNetBytes / 8;
+        if (free >= need) return;
+        throw new IOException("No space left on device: mending needs about " + need + " bytes, " + free + " free : '" + _databasePath + "'", NoSpaceError);
+    }
+
+    // the system's number for a disk with no room left, as the runtime reports it
+    private const int NoSpaceError = 28;
 
     /// <summary>The indexes on a kept key of a collection (none for most).</summary>
     internal static StoreIndex[] KeptKeysOf(string collection) =>

@@ -28,9 +28,13 @@ public static partial class LocalDB
     private static LiteDatabase OpenReadied()
     {
         var db = OpenFile();
+        Interlocked.Exchange(ref _netRetryAt, 0);
         if (_readyingDeferredFor != _databasePath)
         {
-            var fault = EnsureDeclaredIndexesAtOpen(db);
+            var fault = KeepCheckpointsOutOfCommits(db) ?? EnsureDeclaredIndexesAtOpen(db);
+            // the mending's pages, confirmed in the log, go into the file before the save list reads it; a disk that
+            // refuses them leaves them in the log for a start with room
+            fault ??= CheckpointAfterReadying(db);
             if (fault != null) DeferReadying(fault);
             if (!BeginsAfresh(db))
             {

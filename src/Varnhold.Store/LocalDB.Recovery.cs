@@ -13,8 +13,21 @@ public static partial class LocalDB
     // the database given up last, so that a handle still holding it follows to the one open now
     private static volatile LiteDatabase _givenUp;
 
-    /// <summary>The database a handle should use: its own, or, once that was given up, the one open now.</summary>
-    internal static LiteDatabase Following(LiteDatabase db) => db != null && ReferenceEquals(db, _givenUp) ? SharedDatabase() : db;
+    /// <summary>
+    /// The database a handle should use: its own, or, once that was given up or has closed itself after a fault, the
+    /// one open now (opened anew). A transaction of this thread on a database that closed itself keeps it, so that its
+    /// next step and its end meet that database's own fault.
+    /// </summary>
+    internal static LiteDatabase Following(LiteDatabase db)
+    {
+        if (db == null) return null;
+        if (ReferenceEquals(db, _givenUp)) return SharedDatabase();
+        return UsableHere(db) ? db : SharedDatabase();
+    }
+
+    /// <summary>True when this thread may go on with <paramref name="db"/>: it has not closed, or it holds this thread's transaction.</summary>
+    private static bool UsableHere(LiteDatabase db) =>
+        !EngineClosed.Of(db) || (_txDepth > 0 && ReferenceEquals(db, _txDb));
 
     /// <summary>An error of the database itself or of the file under it.</summary>
     private static bool IsDatabaseFault(Exception e) => e is LiteException or ObjectDisposedException || FileFaults.IsFileFault(e);

@@ -142,6 +142,7 @@ public static partial class LocalDB
         }
         _txCommitted = committed;
         RunCommitted();
+        CheckpointPastNet(txDb);
         return "";
     }
 

@@ -112,10 +112,17 @@ public static partial class LocalDB
         if (t_scratch) throw new InvalidOperationException(ScratchOnlyMessage);
         EnsureThisThreadMay();
         var open = _database;
-        if (open != null) return open;
+        if (open != null && UsableHere(open)) return open;
         lock (_openLock)
         {
-            if (_database != null) return _database;
+            if (_database != null)
+            {
+                if (UsableHere(_database)) return _database;
+                // closed by itself after a fault no one has met since (a full disk under a write outside any
+                // transaction, a damaged page under a read): what comes next reads the file opened anew
+                GiveUp(_database, "数据库已自行关闭");
+                if (_database != null) return _database; // the log still being written aside: left as it is
+            }
             if (!IsInitialized) throw new InvalidOperationException(NotInitializedMessage);
             // the database would crop a file that ends part-way through a page its log does not hold, and its log's
             // replay may write anywhere a page number points: refuse both before it touches the file

@@ -65,7 +65,7 @@ public static partial class LocalServer
         if (!RequestLimits.Within(model)) return Failure(RequestLimits.RefusalMessage);
         // every action acts on the request's save: one that names no slot is refused before anything is read or
         // written for it (slots are made by a direct call of the save list, never through a route)
-        if (model != null && !LocalDB.SaveSlotExists(model.UId)) return Failure(UnknownSaveMessage);
+        if (model != null && SlotRefusal(model.UId) is { } refused) return refused;
         // one request at a time: an action reads what it then writes, and two at once on two threads would both read
         // before either wrote (gold taken once for two purchases). A thread the store refuses anyway (a worker holds
         // it) is refused at once rather than after the request running before it.
@@ -74,6 +74,24 @@ public static partial class LocalServer
     }
 
     private static readonly object _oneRequestAtATime = new();
+
+    /// <summary>
+    /// Null when the save slot exists, else the answer: the unknown save, or what stopped the look (a store that
+    /// cannot be read says so in its own sentence, as the request's transaction would; a thread the store refuses is
+    /// told why), never an error out of the router.
+    /// </summary>
+    private static ResultJson SlotRefusal(long uId)
+    {
+        try
+        {
+            return LocalDB.SaveSlotExists(uId) ? null : Failure(UnknownSaveMessage);
+        }
+        catch (Exception e)
+        {
+            // the store's own error is logged with its trace by the store's wording, anything else by the refusal's
+            return Failure(ServiceRefusal.AnswerFor(e));
+        }
+    }
 
     /// <summary>
     /// Runs the bound action as one transaction: an exception that escapes it rolls back every write of the

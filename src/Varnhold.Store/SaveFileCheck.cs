@@ -87,10 +87,14 @@ public static class SaveFileCheck
     /// <summary>
     /// <see cref="Check"/> of the file the game is about to open for play: a sound file (and its log) must also be
     /// writable, and so must the folder holding it (the database makes its log there, and the game its digest and
-    /// backups), else it is reported blocked naming the place at fault, before anything is written.
+    /// backups), else it is reported blocked naming the place at fault, before anything is written. The one byte a
+    /// killed run may have left changed is put back first (<see cref="LocalDB.TakeBackHeaderMark"/>).
     /// </summary>
     public static SaveFileReport CheckForPlay(string path)
     {
+        // a run killed while a refused read's mark stood on the header left a note of the byte: it is put back first,
+        // so the file is looked at (and kept) as the damage left it
+        LocalDB.TakeBackHeaderMark(path);
         var report = Check(path);
         string dir = System.IO.Path.GetDirectoryName(report.Path);
         if (report.State is SaveFileState.Damaged or SaveFileState.Blocked or SaveFileState.Newer)

@@ -158,6 +158,8 @@ public class FullDiskWindowTests
     // written whole and in part, whichever the game's own files before it take
     [InlineData(4L << 20)]
     [InlineData((4L << 20) + 4096)]
+    // room for the mending's log, not for the file to grow as it goes in (the screen listed no save and blamed the list)
+    [InlineData((12L << 20) + 4096)]
     public void An_older_file_whose_mending_fills_a_nearly_full_disk_lists_its_save_and_says_the_disk_is_full(long left)
     {
         using var run = WindowRoad.NewRun("full-disk-mend");

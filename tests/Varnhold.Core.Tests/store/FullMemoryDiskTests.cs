@@ -7,9 +7,10 @@ namespace Varnhold.Core.Tests.Store;
 
 /// <summary>
 /// The store on a real disk that fills (a small memory disk; needs the right to mount one, else the test says so and
-/// tries nothing): an older file whose mending at opening fills the disk opens usable with its save and every mail,
-/// says so in one plain sentence, gives back the room the mending's unconfirmed pages took in the log, and a write the
-/// full disk refuses goes through once there is room again.
+/// tries nothing): an older file whose mending at opening fills the disk, or would, opens usable with its save and
+/// every mail, says so in one plain sentence, gives back the room the mending's unconfirmed pages took in the log, and
+/// a write the full disk refuses goes through once there is room again; a write is refused only when it did not
+/// happen; and after the database closed itself on the full disk, what comes next reads the file opened anew.
 /// </summary>
 [Collection("GlobalState")]
 public class FullMemoryDiskTests : StoreTestBase
@@ -50,9 +51,9 @@ public class FullMemoryDiskTests : StoreTestBase
         fs.SetLength(Math.Max(0, fs.Length - leave));
     }
 
-    private static YouJianModel Mail(long id) => new()
+    private static YouJianModel Mail(long id, int length = 1000) => new()
     {
-        Id = id, UId = SaveSlot, UHeroName_from = "系统", YTitle = "第" + id + "封", YContent = new string('信', 1000), YGoodsList = new List<Goods>(),
+        Id = id, UId = SaveSlot, UHeroName_from = "系统", YTitle = "第" + id + "封", YContent = new string('信', length), YGoodsList = new List<Goods>(),
     };
 
     // the handles this process holds on the file or its log (none where the system does not list them)
@@ -83,6 +84,9 @@ public class FullMemoryDiskTests : StoreTestBase
     // megabytes left, not whole pages of the log: the mending's last page is written in part
     [InlineData((4 << 20) + 4096)]
     [InlineData((12 << 20) + 4096)]
+    // room for the mending's log but not for the file to grow as its pages go in; and room for it all but not twice
+    [InlineData((13 << 20) + 4096)]
+    [InlineData(16 << 20)]
     public void An_older_file_opened_on_a_nearly_full_disk_stays_usable_and_a_refused_write_goes_through_once_there_is_room(int left)
     {
         // the file as an older build left it: mails without their order key, the old order index
@@ -153,5 +157,102 @@ public class FullMemoryDiskTests : StoreTestBase
             AppPaths.SetDataDirectory(Folder);
             Run("umount", "-l", disk);
         }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="test"/> with the store's file (as it is now, closed) on a memory disk of 48 MiB filled to
+    /// leave <paramref name="left"/> bytes; gives it the file and the filler. Nothing where no disk can be mounted.
+    /// </summary>
+    private void OnNearlyFullDisk(long left, Action<string, string> test)
+    {
+        LocalDB.Close();
+        string disk = Path.Combine(Folder, "disk");
+        Directory.CreateDirectory(disk);
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=48m", "tmpfs", disk))
+        {
+            Console.WriteLine("no memory disk can be mounted here: the full disk is not tried");
+            return;
+        }
+        try
+        {
+            string data = Path.Combine(disk, "data");
+            Directory.CreateDirectory(data);
+            string file = Path.Combine(data, AppPaths.DatabaseFileName), filler = Path.Combine(disk, "filler.bin");
+            File.Copy(DbFile, file);
+            AppPaths.SetDataDirectory(data);
+            Fill(filler, left);
+            LocalDB.Init(file);
+            test(file, filler);
+        }
+        finally
+        {
+            LocalDB.Close();
+            AppPaths.SetDataDirectory(Folder);
+            Run("umount", "-l", disk);
+        }
+    }
+
+    [Theory]
+    // room for the log of one large write, not for the file to grow by it as the log goes into the file
+    [InlineData(12 << 20)]
+    [InlineData(14 << 20)]
+    [InlineData(16 << 20)]
+    public void A_write_whose_log_fits_but_whose_copy_into_the_file_does_not_is_answered_as_done_and_is_kept(int left)
+    {
+        AddSaveSlots(SaveSlot);
+        var mails = Enumerable.Range(1, 6500).Select(i => Mail(1000 + i, 400)).ToList();
+        OnNearlyFullDisk(left, (file, filler) =>
+        {
+            string answer = null;
+            var told = CaptureLog(() => answer = LocalDB.RunInTransaction(() => LocalDB.InsertBulk(mails)));
+
+            // the write happened: it is answered so, and the full disk under the copy is told as the file's trouble
+            Assert.Equal("", answer);
+            Assert.Equal(6500, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+            Assert.Contains(told, l => l.Contains("磁盘空间不足", StringComparison.Ordinal));
+            Assert.True(LocalDB.LogLength(file) > LocalDB.CheckpointNetBytes, "the log was written into a file that had no room to grow");
+
+            // and the next start with room has every mail
+            File.Delete(filler);
+            Assert.True(LocalDB.Close());
+            LocalDB.Init(file);
+            Assert.Equal(6500, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_database_closed_itself_on_a_full_disk_the_saves_are_read_anew_and_a_request_names_the_full_disk(bool inScope)
+    {
+        LocalServer.Register<ProbeController>();
+        AddSaveSlots(SaveSlot);
+        OnNearlyFullDisk(0, (file, filler) =>
+        {
+            void InTurn(Action steps)
+            {
+                if (inScope) LocalDB.RunInScope(steps);
+                else steps();
+            }
+            InTurn(() =>
+            {
+                Assert.Single(LocalDB.Select<User_Login>().ToList());
+                // a write outside any transaction that the full disk stops: the database closes itself, and says nothing
+                Assert.True(FileFaults.IsFileFault(Xunit.Record.Exception(() => LocalDB.InsertBulk(Enumerable.Range(1, 50).Select(i => Record(i))))));
+
+                // the save list is read through the file opened anew
+                Assert.Equal(new[] { SaveSlot }, LocalDB.Select<User_Login>().ToList().Select(s => s.Id));
+                // and a request on the full disk says so, out of the router
+                ResultJson answer = null;
+                Assert.Null(Xunit.Record.Exception(() => answer = LocalServer.Route("Probe/WriteThree", new HttpModel { UId = SaveSlot, DataList1 = { "1", "2", "3" } })));
+                Assert.Equal(ResultJson.StatusFailure, answer.Status);
+                Assert.StartsWith(StoreErrors.NotSavedMessage + "磁盘空间不足", answer.Message);
+            });
+
+            File.Delete(filler);
+            InTurn(() => Assert.Equal(ResultJson.StatusSuccess,
+                LocalServer.Route("Probe/WriteThree", new HttpModel { UId = SaveSlot, DataList1 = { "1", "2", "3" } }).Status));
+            Assert.Equal(3, LocalDB.Select<StoreRecord>().Count());
+        });
     }
 }

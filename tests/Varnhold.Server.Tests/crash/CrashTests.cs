@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Varnhold.Tests;
 using Varnhold.CrashWriter;
 using Varnhold.Server;
 using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
@@ -40,17 +41,55 @@ public class CrashTests : AccountTestBase
         return (money, items, counted, stored, mails.Count);
     }
 
-    private Process StartWriter(int seed, bool backups = false)
+    private Process StartWriter(int seed, bool backups = false) => StartWriter(seed, backups ? ChurnPlan.BackupMode : null);
+
+    private Process StartWriter(int seed, string mode)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         psi.ArgumentList.Add(WriterDll);
         psi.ArgumentList.Add(Folder);
         psi.ArgumentList.Add(seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (backups) psi.ArgumentList.Add(ChurnPlan.BackupMode);
+        if (mode != null) psi.ArgumentList.Add(mode);
         var p = Process.Start(psi)!;
         p.ErrorDataReceived += (_, _) => { };
         p.BeginErrorReadLine();
         return p;
+    }
+
+    // the writer's next line, read within the bound
+    private static string NextLine(Process writer)
+    {
+        string line = Ended.Within(writer.StandardOutput.ReadLineAsync(), StartLimit, "the writer said nothing more");
+        Assert.NotNull(line); // it stopped by itself
+        return line;
+    }
+
+    private static void Kill(Process writer)
+    {
+        if (!writer.HasExited) writer.Kill(entireProcessTree: true);
+        writer.WaitForExit();
+    }
+
+    /// <summary>
+    /// Starts the writer and kills it once it said it finished a random number of moves (so the kill lands among its
+    /// writes, however slow the machine); gives how many currency-log lines it said the save held after its last move.
+    /// </summary>
+    private int RunAndKillAfterMoves(Random rolls)
+    {
+        int moves = rolls.Next(5, 60);
+        using var writer = StartWriter(rolls.Next());
+        try
+        {
+            Assert.Equal(ChurnPlan.ReadyLine, NextLine(writer));
+            string said = "";
+            for (int move = 0; move < moves; move++) said = NextLine(writer);
+            Assert.StartsWith(ChurnPlan.MovedWord + " ", said);
+            return int.Parse(said[(ChurnPlan.MovedWord.Length + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+        }
+        finally
+        {
+            Kill(writer);
+        }
     }
 
     /// <summary>Starts the writer, lets it run a random while after it said it is ready, and kills it.</summary>
@@ -59,16 +98,13 @@ public class CrashTests : AccountTestBase
         using var writer = StartWriter(rolls.Next(), backups);
         try
         {
-            var ready = writer.StandardOutput.ReadLineAsync();
-            Assert.True(ready.Wait(StartLimit), "the writer never got going");
-            Assert.Equal(ChurnPlan.ReadyLine, ready.Result);
+            Assert.Equal(ChurnPlan.ReadyLine, NextLine(writer));
             Thread.Sleep(rolls.Next(30, longest)); // a random moment among the writes
             Assert.False(writer.HasExited, "the writer stopped by itself");
         }
         finally
         {
-            if (!writer.HasExited) writer.Kill(entireProcessTree: true);
-            writer.WaitForExit();
+            Kill(writer);
         }
     }
 
@@ -78,26 +114,27 @@ public class CrashTests : AccountTestBase
         Seed();
         var start = Ledger();
         Assert.Equal((ChurnPlan.StartGold, ChurnPlan.StartItems), (start.Money, start.Items));
+
+        int seeded = LocalDB.CountOfSave<Com_Log_Get>(S);
         LocalDB.Close();
 
         var rolls = new Random(20261227);
-        int mailsSeen = 0;
         for (int kill = 0; kill < Kills; kill++)
         {
-            RunAndKill(rolls, backups: false, longest: 400);
+            int said = RunAndKillAfterMoves(rolls);
 
             Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(AppPaths.DatabasePath).State);
             LocalDB.Initialize(AppPaths.DatabaseFileName);
             var now = Ledger();
+            int logged = LocalDB.CountOfSave<Com_Log_Get>(S);
             LocalDB.Close();
             Assert.Equal(start.Money, now.Money);
             Assert.Equal(start.Items, now.Items);
             Assert.Equal(now.StoredCells, now.CountedCells);
-            mailsSeen += now.Mails;
+            // the writer moved money before it was killed, and every move it finished is in the file
+            Assert.True(said > seeded, "the writer moved no money before it was killed");
+            Assert.True(logged >= said, "a finished move was lost: " + logged + " currency-log lines, " + said + " said");
         }
-        LocalDB.Initialize(AppPaths.DatabaseFileName);
-        // the writer really wrote: the currency log has far more than the seeding's lines
-        Assert.True(LocalDB.Select<Com_Log_Get>().Where(x => x.UId == S).Count() > 10 * Kills);
     }
 
     [Fact]
@@ -131,5 +168,53 @@ public class CrashTests : AccountTestBase
             Assert.Equal(start.Money, now.Money);
             Assert.Equal(start.Items, now.Items);
         }
+    }
+
+    /// <summary>Breaks the type of the first data page holding <paramref name="text"/> in the closed file; gives the file as damaged.</summary>
+    private static byte[] DamageAPageHolding(string text)
+    {
+        var needle = System.Text.Encoding.UTF8.GetBytes(text);
+        var bytes = File.ReadAllBytes(AppPaths.DatabasePath);
+        int page = SaveFileLayout.PageSize;
+        while (bytes[page + SaveFileLayout.PageTypeAt] != SaveFileLayout.DataPage || bytes.AsSpan(page, SaveFileLayout.PageSize).IndexOf(needle) < 0)
+            page += SaveFileLayout.PageSize;
+        bytes[page + SaveFileLayout.PageTypeAt] = 0xEE; // a page type the database knows not
+        File.WriteAllBytes(AppPaths.DatabasePath, bytes);
+        return bytes;
+    }
+
+    [Fact]
+    public void A_writer_killed_between_a_damaged_read_and_putting_its_mark_back_leaves_the_file_as_the_damage_left_it_for_the_next_start()
+    {
+        Seed();
+        LocalDB.Close();
+        var damaged = DamageAPageHolding(ChurnPlan.ItemName);
+        // what the start-up screen tells of the damage when no read ever met it
+        string untouched = Path.Combine(Folder, "untouched");
+        Directory.CreateDirectory(untouched);
+        File.WriteAllBytes(Path.Combine(untouched, AppPaths.DatabaseFileName), damaged);
+        var told = SaveFileCheck.CheckForPlay(Path.Combine(untouched, AppPaths.DatabaseFileName));
+        Assert.Equal(SaveFileState.Damaged, told.State);
+
+        using (var writer = StartWriter(1, ChurnPlan.DamagedReadMode))
+        {
+            try
+            {
+                Assert.Equal(ChurnPlan.MarkedLine, NextLine(writer));
+            }
+            finally
+            {
+                Kill(writer);
+            }
+        }
+        // killed in the moment the database's mark stood on the header
+        Assert.NotEqual(damaged[SaveFileLayout.InvalidStateAt], File.ReadAllBytes(AppPaths.DatabasePath)[SaveFileLayout.InvalidStateAt]);
+
+        // the next start finds the file byte for byte as the damage left it, and says what it would have said
+        var report = SaveFileCheck.CheckForPlay(AppPaths.DatabasePath);
+        Assert.Equal(damaged, File.ReadAllBytes(AppPaths.DatabasePath));
+        Assert.Equal(told.State, report.State);
+        Assert.Equal(told.Reason, report.Reason);
+        Assert.False(File.Exists(LocalDB.MarkNoteOf(AppPaths.DatabasePath)));
     }
 }

@@ -218,11 +218,18 @@ public partial class UserController
         return Write(Hero_FuLu_FangAnService.Instance.UpdateHero_FuLu_FangAn(model.UId, plan));
     }
 
+    /// <summary>The answer to selecting a captive plan the save does not hold.</summary>
+    public const string PlanNotHeld = "参数传递错误";
+
     public ResultJson JiHuoFuLuFangAn(HttpModel model)
     {
         if (Check(model, 1) is { } bad) return bad;
         long id = L(model, 0);
         if (id == 0) return NoArgsAnswer();
+        // selecting marks every other plan of the save unselected: an id the save holds no plan of (another save's,
+        // one made up) would leave the save with none, so it changes nothing
+        if (!Hero_FuLu_FangAnService.Instance.GetHero_FuLu_FangAnListByUIdAsync(model.UId).Exists(p => p.Id == id))
+            return Fail(PlanNotHeld);
         return Write(Hero_FuLu_FangAnService.Instance.SetJiHuoHero_FuLu_FangAn(model.UId, id));
     }
 
