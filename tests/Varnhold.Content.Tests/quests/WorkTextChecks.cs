@@ -473,11 +473,11 @@ internal static class WorkTextChecks
 
     // ---- punctuation ----
 
-    /// <summary>A story written with ASCII "!" or "?"; stories take the full-width marks.</summary>
-    internal static IEnumerable<string> AsciiMarksInStories(IEnumerable<(string Quest, string Story)> stories) =>
-        from s in stories
-        where s.Story.IndexOfAny(['!', '?']) >= 0
-        select s.Quest;
+    /// <summary>A text written with ASCII "!" or "?"; the quests' Chinese sentences take the full-width marks.</summary>
+    internal static IEnumerable<string> AsciiMarksInTexts(IEnumerable<(string Where, string Text)> texts) =>
+        from t in texts
+        where t.Text.IndexOfAny(['!', '?']) >= 0
+        select t.Where;
 
     /// <summary>A text whose dash is drawn with box-drawing lines ("──") instead of the em dash ("——").</summary>
     internal static IEnumerable<string> BoxDrawnDashes(IEnumerable<(string Where, string Text)> texts) =>

@@ -106,11 +106,16 @@ public class WorkTextFormTests
 
     [Fact]
     public void Stories_take_full_width_exclamation_and_question_marks() =>
-        Assert.Empty(WorkTextChecks.AsciiMarksInStories(WorkTextSpreadTests.AllQuests.Select(w => (w.WName, w.WDesc))));
+        Assert.Empty(WorkTextChecks.AsciiMarksInTexts(WorkTextSpreadTests.AllQuests.Select(w => (w.WName, w.WDesc))));
+
+    // the thanks and replies too ("蟹、蜥蜴、鱼人都清了!{heroname}" was one), and the main line's goals
+    [Fact]
+    public void Every_quest_text_takes_full_width_exclamation_and_question_marks() =>
+        Assert.Empty(WorkTextChecks.AsciiMarksInTexts(WorkTextChecks.AllTexts));
 
     [Fact]
     public void An_ascii_mark_in_a_story_is_found() =>
-        Assert.Equal(["注入"], WorkTextChecks.AsciiMarksInStories([("注入", "真的吗?我不信!"), ("好", "真的吗？我不信！")]));
+        Assert.Equal(["注入"], WorkTextChecks.AsciiMarksInTexts([("注入", "真的吗?我不信!"), ("好", "真的吗？我不信！")]));
 
     [Fact]
     public void Dashes_are_em_dashes_not_box_drawing_lines() =>
