@@ -93,6 +93,7 @@ public class WorkTextFormTests
     [InlineData("安戈洛的恐龙越来越多了。")]   // only whole names convert, a short form never
     [InlineData("阿拉希的高地上全是食人魔。")]
     [InlineData("佐拉姆的纳迦上岸了。")]
+    [InlineData("他们又在希尔斯布莱德犯了事。")] // no map is called so: the hills are 希尔布莱德丘陵
     public void A_short_form_or_stray_spelling_of_a_place_is_found(string text) =>
         Assert.NotEmpty(WorkTextChecks.ShortPlaceForms([("注入", text)], OtherNames));
 
