@@ -410,6 +410,8 @@ public static class WorkGoodsRenameRows
         ("雷角图腾", "荆棘蝎的爪子", "卡着碎片的蝎爪"),
         ("邪恶的魔法1", "森林奇美拉的毛皮", "沾着绿火的奇美拉皮"),
         ("黑暗之瓶", "山地狮的皮", "厚实的山地狮皮"),
+        // the spider queen's milk the queen of 黑石塔下层 and the crabs of 奥卡兹岛 both carry
+        ("蛛后的乳汁", "恐惧海岸巨蟹的钳子", "乳白色的毒液"),
         // own names that held a place the two naming modes show differently
         ("一捆海蛇草2", "亚米萨兰的补给箱", "装着海蛇草的药箱"),
         ("丢失的货物1", "一桶卡拉诺斯麦酒", "一桶罗斯洛订的麦酒"),
