@@ -142,7 +142,7 @@ public sealed class NoCodeMarkersEverywhereTests
     }
 
     [Theory]
-    [InlineData("接受任务《白鬓村遭袭》")]
+    [InlineData("接受任务《牧人村遭袭》")]
     [InlineData("主动：英勇打击3、撕裂3")]
     [InlineData("上交海盗帽 [持有 × 0]")]
     [InlineData("一捆海蛇草2 L12")]                 // a chain's step reads by its place in the chain

@@ -379,6 +379,7 @@ internal static class WorkTextChecks
     internal static readonly (string Written, string Place)[] StraySpellings =
     [
         ("蛮鬓之井", "蛮鬓水井"),
+        ("希尔斯布莱德", "希尔布莱德丘陵"),
     ];
 
     /// <summary>Words that hold a short form and are no place: a traveller, the ogre clan, the dwarven pass.</summary>
@@ -473,15 +474,66 @@ internal static class WorkTextChecks
 
     // ---- punctuation ----
 
-    /// <summary>A story written with ASCII "!" or "?"; stories take the full-width marks.</summary>
-    internal static IEnumerable<string> AsciiMarksInStories(IEnumerable<(string Quest, string Story)> stories) =>
-        from s in stories
-        where s.Story.IndexOfAny(['!', '?']) >= 0
-        select s.Quest;
+    /// <summary>A text written with ASCII "!" or "?"; the quests' Chinese sentences take the full-width marks.</summary>
+    internal static IEnumerable<string> AsciiMarksInTexts(IEnumerable<(string Where, string Text)> texts) =>
+        from t in texts
+        where t.Text.IndexOfAny(['!', '?']) >= 0
+        select t.Where;
 
     /// <summary>A text whose dash is drawn with box-drawing lines ("──") instead of the em dash ("——").</summary>
     internal static IEnumerable<string> BoxDrawnDashes(IEnumerable<(string Where, string Text)> texts) =>
         from t in texts
         where t.Text.AsSpan().IndexOfAnyInRange('\u2500', '\u257F') >= 0
         select t.Where;
+
+    // ---- the game's own names ----
+
+    /// <summary>The places a name can stand for whose two naming modes read differently: maps, regions, dungeons and capitals.</summary>
+    internal static readonly List<(string Key, string Show)> ConvertedPlaces =
+        QuYuConversionRows.Rows.Concat(NameConversionRows.Maps).Concat(NameConversionRows.FuBen).Concat(NameConversionRows.ShiLi)
+            .Where(p => p.Key != p.Show).DistinctBy(p => p.Key).OrderByDescending(p => p.Key.Length).ToList();
+
+    // every place's whole name, converted or not: "油沼湿地" is a region of its own, not the map 湿地
+    private static readonly List<string> AllPlaces = QuYuListRows.Rows.SelectMany(m => m.Regions.Select(r => r.Name).Append(m.Map))
+        .Concat(FuBenTable.Rows.Select(r => r.Name)).Concat(ConvertedPlaces.Select(p => p.Key)).Distinct(StringComparer.Ordinal).ToList();
+
+    /// <summary>
+    /// The places a name of the game's own (a title, an item) holds, each read whole, outside the names of people and
+    /// monsters inside it, that the two naming modes show differently ("乱风岗的雨水" holds 乱风岗; "悲伤沼泽鳄鱼的心脏"
+    /// only the crocodile's name): a text shows such a place by the map's name while the label keeps the catalogue's,
+    /// so the player reads one place two ways. Names of people and monsters are read from three characters up.
+    /// </summary>
+    internal static IEnumerable<string> PlacesHeld(string name, IReadOnlyCollection<string> people)
+    {
+        var converted = ConvertedPlaces.Select(p => p.Key).ToHashSet(StringComparer.Ordinal);
+        var bare = name;
+        foreach (var n in people.Where(n => n is { Length: > 2 }).Concat(AllPlaces).Distinct(StringComparer.Ordinal).OrderByDescending(n => n.Length))
+            if (bare.Contains(n, StringComparison.Ordinal))
+            {
+                bare = bare.Replace(n, "□", StringComparison.Ordinal);
+                if (converted.Contains(n)) yield return n;
+            }
+    }
+
+    private static readonly Regex Measure = new("^一[桶包箱罐瓶只封张块袋捆件把根颗片盒份串套杯壶锅卷]", RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// A quest's text that names one of its own items otherwise than its label reads: the item's words ("布瑞尔麦酒" of
+    /// 一桶布瑞尔麦酒, its measure word left off) that the default mode shows with a place converted, or written with a
+    /// place already in the map's name ("这桶布雷尔麦酒"). Each quest reading is "quest: item".
+    /// </summary>
+    internal static IEnumerable<string> ItemsNamedOtherwise(IEnumerable<(string Quest, IReadOnlyCollection<string> Items, IReadOnlyCollection<string> Texts)> quests)
+    {
+        foreach (var (quest, items, texts) in quests)
+            foreach (var item in items.Where(i => !string.IsNullOrEmpty(i)).Distinct())
+            {
+                var words = Measure.Replace(item, "");
+                if (words.Length < 2) continue;
+                var others = ConvertedPlaces.Where(p => words.Contains(p.Key, StringComparison.Ordinal))
+                    .Select(p => words.Replace(p.Key, p.Show, StringComparison.Ordinal)).ToList();
+                if (texts.Any(t => t != null && (t.Contains(words, StringComparison.Ordinal) && !QuestTextPlaces.Show(t).Contains(words, StringComparison.Ordinal)
+                        || others.Any(o => t.Contains(o, StringComparison.Ordinal)))))
+                    yield return quest + ": " + item;
+            }
+    }
 }

@@ -93,6 +93,7 @@ public class WorkTextFormTests
     [InlineData("安戈洛的恐龙越来越多了。")]   // only whole names convert, a short form never
     [InlineData("阿拉希的高地上全是食人魔。")]
     [InlineData("佐拉姆的纳迦上岸了。")]
+    [InlineData("他们又在希尔斯布莱德犯了事。")] // no map is called so: the hills are 希尔布莱德丘陵
     public void A_short_form_or_stray_spelling_of_a_place_is_found(string text) =>
         Assert.NotEmpty(WorkTextChecks.ShortPlaceForms([("注入", text)], OtherNames));
 
@@ -106,11 +107,16 @@ public class WorkTextFormTests
 
     [Fact]
     public void Stories_take_full_width_exclamation_and_question_marks() =>
-        Assert.Empty(WorkTextChecks.AsciiMarksInStories(WorkTextSpreadTests.AllQuests.Select(w => (w.WName, w.WDesc))));
+        Assert.Empty(WorkTextChecks.AsciiMarksInTexts(WorkTextSpreadTests.AllQuests.Select(w => (w.WName, w.WDesc))));
+
+    // the thanks and replies too ("蟹、蜥蜴、鱼人都清了!{heroname}" was one), and the main line's goals
+    [Fact]
+    public void Every_quest_text_takes_full_width_exclamation_and_question_marks() =>
+        Assert.Empty(WorkTextChecks.AsciiMarksInTexts(WorkTextChecks.AllTexts));
 
     [Fact]
     public void An_ascii_mark_in_a_story_is_found() =>
-        Assert.Equal(["注入"], WorkTextChecks.AsciiMarksInStories([("注入", "真的吗?我不信!"), ("好", "真的吗？我不信！")]));
+        Assert.Equal(["注入"], WorkTextChecks.AsciiMarksInTexts([("注入", "真的吗?我不信!"), ("好", "真的吗？我不信！")]));
 
     [Fact]
     public void Dashes_are_em_dashes_not_box_drawing_lines() =>

@@ -40,7 +40,7 @@ public static class WorkItemRows
         ("基尔卡克的报复", "目标拾取", "博伦的巢穴", null, 0, "卡尔德温的笔记", "INV_Misc_Book_11", "卡尔德温的笔记", "INV_Misc_Book_11", 1),
         ("堕落熊怪", "目标拾取", "银泉矿洞", null, 0, "熊怪身上的菌斑", "INV_Mushroom_01", "熊怪身上的菌斑", "INV_Mushroom_01", 1),
         ("塞拉摩码头", "目标拾取", "极北密林", null, 0, "塞拉摩码头的货箱", "INV_Misc_Note_01", "塞拉摩码头的货箱", "INV_Misc_Note_01", 1),
-        ("壁泉河", "目标拾取", "考林路口", null, 0, "壁泉河的水样", "INV_Potion_12", "壁泉河的水样", "INV_Potion_12", 1),
+        ("壁泉河", "目标拾取", "考林路口", null, 0, "桶底的河水", "INV_Potion_12", "桶底的河水", "INV_Potion_12", 1),
         ("大地之冠2", "目标拾取", "星风村", null, 0, "月亮井", "Spell_Shadow_ManaBurn", "装满水的翡翠瓶", "INV_Potion_10", 1),
         ("大地之冠3", "目标拾取", "阿里斯瑞恩之池", null, 0, "月亮井", "Spell_Shadow_ManaBurn", "装满水的红玉瓶", "INV_Potion_16", 1),
         ("大地之冠4", "目标拾取", "神谕林地", null, 0, "月亮井", "Spell_Shadow_ManaBurn", "装满水的红玉瓶", "INV_Potion_16", 1),
