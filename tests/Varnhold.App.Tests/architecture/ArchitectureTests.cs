@@ -145,6 +145,22 @@ public class ArchitectureTests
     }
 
     [Fact]
+    public void No_project_opens_its_internals_to_a_client_layer()
+    {
+        // the road's wiring (its router, who is playing) is internal to the road: the store, the game's start-up and
+        // the tests may set it, and no client layer, which would then reach it as its own
+        var opened = new[] { "Varnhold.Foundation", "Varnhold.Core", "Varnhold.Store", "Varnhold.Content", "Varnhold.Server", "Varnhold.Engine" }
+            .Concat(ClientLayers)
+            .SelectMany(a => Assembly.Load(a).GetCustomAttributes<System.Runtime.CompilerServices.InternalsVisibleToAttribute>()
+                .Where(v => ClientLayers.Contains(v.AssemblyName.Split(',')[0].Trim()))
+                .Select(v => a + " -> " + v.AssemblyName))
+            .ToList();
+        Assert.True(opened.Count == 0, "internals open to a client layer:\n" + string.Join("\n", opened));
+        Assert.Contains("Varnhold", typeof(Varnhold.Core.Store.NetWorkService).Assembly
+            .GetCustomAttributes<System.Runtime.CompilerServices.InternalsVisibleToAttribute>().Select(v => v.AssemblyName));
+    }
+
+    [Fact]
     public void The_client_names_the_service_side_nowhere_in_its_code_or_its_signatures()
     {
         var server = typeof(Varnhold.Server.RouteTable).Assembly;
