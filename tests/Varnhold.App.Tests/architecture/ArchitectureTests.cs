@@ -145,6 +145,20 @@ public class ArchitectureTests
     }
 
     [Fact]
+    public void No_client_folder_repeats_a_layer_s_word()
+    {
+        // a project's folders name the parts of the game it holds; the layer is the project's own name
+        var words = new[] { "client", "kit", "battle", "panels", "panel", "scene", "scenes" };
+        var repeated = ClientCodeFolders.Projects()
+            .SelectMany(p => Directory.EnumerateDirectories(p, "*", SearchOption.AllDirectories).Select(d => Path.GetRelativePath(Path.GetDirectoryName(p)!, d).Replace('\\', '/')))
+            .Where(d => d.Split('/')[1] is not ("obj" or "bin"))
+            .Where(d => words.Contains(Path.GetFileName(d), StringComparer.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(repeated.Count == 0, "folders named after a layer:\n" + string.Join("\n", repeated));
+    }
+
+    [Fact]
     public void No_project_opens_its_internals_to_a_client_layer()
     {
         // the road's wiring (its router, who is playing) is internal to the road: the store, the game's start-up and
