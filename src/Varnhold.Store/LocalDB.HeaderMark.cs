@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// A read that meets a page the database cannot make sense of (a damaged page under a quest, a legion technology, a

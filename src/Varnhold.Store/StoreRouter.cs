@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// The router as the request road reaches it: each request in one database scope of its own

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Varnhold.Core;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.CrashWriter;
 

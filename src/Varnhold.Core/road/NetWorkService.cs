@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>
 /// The client's only way to the service side. A send returns at once; the route runs at the next drain of

@@ -170,7 +170,7 @@ public class ArchitectureTests
                 .Select(v => a + " -> " + v.AssemblyName))
             .ToList();
         Assert.True(opened.Count == 0, "internals open to a client layer:\n" + string.Join("\n", opened));
-        Assert.Contains("Varnhold", typeof(Varnhold.Core.Store.NetWorkService).Assembly
+        Assert.Contains("Varnhold", typeof(Varnhold.Core.Road.NetWorkService).Assembly
             .GetCustomAttributes<System.Runtime.CompilerServices.InternalsVisibleToAttribute>().Select(v => v.AssemblyName));
     }
 
@@ -178,7 +178,7 @@ public class ArchitectureTests
     public void The_client_names_the_service_side_nowhere_in_its_code_or_its_signatures()
     {
         var server = typeof(Varnhold.Server.RouteTable).Assembly;
-        var store = typeof(Varnhold.Core.Store.LocalDB).Assembly;
+        var store = typeof(Varnhold.Store.LocalDB).Assembly;
         var client = ClientCode.All;
         var offenders = MemberReferences.Of(client).Concat(MemberReferences.InSignatures(client))
             .Where(p => p.Used.Assembly == server || p.Used.Assembly == store || p.Used.Assembly.GetName().Name == "LiteDB")
@@ -198,7 +198,7 @@ public class ArchitectureTests
         Assert.Contains("UserService", called);
         var declared = MemberReferences.InSignatures(typeof(IBeginServices).Assembly)
             .Where(p => p.User == typeof(IBeginServices)).Select(p => p.Used).ToHashSet();
-        Assert.Contains(typeof(Varnhold.Core.Store.SaveFileReport), declared);
+        Assert.Contains(typeof(Varnhold.Core.Road.SaveFileReport), declared);
         Assert.Contains(typeof(Varnhold.Core.Model.User_Login), declared);
     }
 

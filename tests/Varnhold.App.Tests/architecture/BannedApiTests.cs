@@ -80,10 +80,10 @@ public class BannedApiTests
 
     private static readonly Probe[] Probes =
     {
-        new("Type.GetType(string)", "public static object TypeByName() => System.Type.GetType(\"Varnhold.Core.Store.StoreRouter, Varnhold.Store\");", Analyzer),
+        new("Type.GetType(string)", "public static object TypeByName() => System.Type.GetType(\"Varnhold.Store.StoreRouter, Varnhold.Store\");", Analyzer),
         new("Assembly.GetType(string)", "public static object AssemblyType() => typeof(BanProbe).Assembly.GetType(\"Varnhold.Client.Panel_main\");", Analyzer),
         new("Activator.CreateInstance(string, string)", "public static object MadeByName() => System.Activator.CreateInstance(\"Varnhold.Client.Scene\", \"Varnhold.Client.Panel_main\");", Analyzer),
-        new("AppDomain.CreateInstanceAndUnwrap", "public static object MadeInTheDomain() => System.AppDomain.CurrentDomain.CreateInstanceAndUnwrap(\"Varnhold.Store\", \"Varnhold.Core.Store.LocalServer\");", Analyzer),
+        new("AppDomain.CreateInstanceAndUnwrap", "public static object MadeInTheDomain() => System.AppDomain.CurrentDomain.CreateInstanceAndUnwrap(\"Varnhold.Store\", \"Varnhold.Store.LocalServer\");", Analyzer),
         new("AssemblyLoadContext.LoadFromAssemblyName", "public static object Loaded() => System.Runtime.Loader.AssemblyLoadContext.Default.LoadFromAssemblyName(new System.Reflection.AssemblyName(\"Varnhold.Store\"));", Analyzer),
         new("Type.GetField(string, BindingFlags)", "public static object LiveScene(System.Type t) => t.GetField(\"_livePM\", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static);", Analyzer),
         new("Type.GetMember(string)", "public static object Member(object seam) => seam.GetType().GetMember(\"isZanTing\");", Analyzer),

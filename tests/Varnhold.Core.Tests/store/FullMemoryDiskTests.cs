@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using LiteDB;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.Core.Tests.Store;
 
