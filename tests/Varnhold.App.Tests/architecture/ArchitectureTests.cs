@@ -145,6 +145,25 @@ public class ArchitectureTests
     }
 
     [Fact]
+    public void Each_namespace_tells_its_project()
+    {
+        // a namespace is its project's name or lies under it, never under another project's (the store's types once
+        // stood in the road's namespace, the skills' modifiers in the battle's); the client's layers share the
+        // client's own root namespace, which their project files give them
+        var projects = Directory.EnumerateDirectories(Path.Combine(RepoRoot(), "src")).Select(Path.GetFileName)
+            .Where(p => File.Exists(Path.Combine(RepoRoot(), "src", p, p + ".csproj"))).ToList();
+        string Owner(string ns) => projects.Where(p => ns == p || ns.StartsWith(p + ".", StringComparison.Ordinal)).MaxBy(p => p.Length);
+        var strays = projects
+            .SelectMany(p => Assembly.Load(p == "Varnhold.App" ? "Varnhold" : p).GetTypes()
+                .Where(t => !t.Name.StartsWith('<') && t.DeclaringType == null && !(t.Namespace ?? "").StartsWith("System", StringComparison.Ordinal) && !(t.Namespace ?? "").StartsWith("Microsoft", StringComparison.Ordinal))
+                .Where(t => Owner(t.Namespace ?? "") != p && !(ClientLayers.Contains(p) && t.Namespace == "Varnhold.Client"))
+                .Select(t => p + ": " + t.FullName))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(strays.Count == 0, "types in a namespace of another project:\n" + string.Join("\n", strays));
+    }
+
+    [Fact]
     public void No_client_folder_repeats_a_layer_s_word()
     {
         // a project's folders name the parts of the game it holds; the layer is the project's own name

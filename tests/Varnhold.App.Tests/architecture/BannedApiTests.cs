@@ -113,8 +113,12 @@ public class BannedApiTests
         new("NetWorkService.CurrentUId", "public static void Restamped() => NetWorkService.CurrentUId = () => 42;", Unseen),
         new("NetWorkService.CurrentSheBeiNo", "public static void OtherDevice() => NetWorkService.CurrentSheBeiNo = () => \"x\";", Unseen),
         new("NetWorkService.CurrentAccessToken", "public static void OtherToken() => NetWorkService.CurrentAccessToken = () => \"x\";", Unseen),
+        new(RealStoreRoute, "public static object Routed() => " + RealStoreRoute + "(\"Goods/GetGoodsObjById_withoutuid\", new HttpModel());", new[] { "CS0234" }),
         new("BaseBehaviour.ItemReader", "public static void Reader() => Varnhold.Client.BaseBehaviour.ItemReader = null;", Unseen, FromLayer: 2),
     };
+
+    // the store's router by its real name (no client project references the store, so the name is unknown there)
+    private const string RealStoreRoute = nameof(Varnhold) + "." + nameof(Varnhold.Store) + "." + nameof(Varnhold.Store.LocalServer) + "." + nameof(Varnhold.Store.LocalServer.Route);
 
     // a line every layer compiles: the probe's project builds at all
     private const string Control = "public static long Fine() => NetWorkService.SlowRequestMs;";
