@@ -113,6 +113,7 @@ public class BannedApiTests
         new("NetWorkService.CurrentUId", "public static void Restamped() => NetWorkService.CurrentUId = () => 42;", Unseen),
         new("NetWorkService.CurrentSheBeiNo", "public static void OtherDevice() => NetWorkService.CurrentSheBeiNo = () => \"x\";", Unseen),
         new("NetWorkService.CurrentAccessToken", "public static void OtherToken() => NetWorkService.CurrentAccessToken = () => \"x\";", Unseen),
+        new("SaveContext.ClearClientData", "public static void Unhooked() => SaveContext.ClearClientData = null;", new[] { "CS0200" }),
         new(RealStoreRoute, "public static object Routed() => " + RealStoreRoute + "(\"Goods/GetGoodsObjById_withoutuid\", new HttpModel());", new[] { "CS0234" }),
         new("BaseBehaviour.ItemReader", "public static void Reader() => Varnhold.Client.BaseBehaviour.ItemReader = null;", Unseen, FromLayer: 2),
     };
