@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Server;
 
 namespace Varnhold.Bench;

@@ -3,7 +3,8 @@ using BenchmarkDotNet.Configs;
 using LiteDB;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Server;
 
 namespace Varnhold.Bench;

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Varnhold.App;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.Bench;
 

@@ -1,6 +1,6 @@
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
 using Varnhold.Server;
 using GoodsService = Varnhold.Server.GoodsService;
 

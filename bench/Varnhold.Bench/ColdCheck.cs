@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Varnhold.Core;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 
 namespace Varnhold.Bench;
 

@@ -6,7 +6,8 @@ using LiteDB;
 using Varnhold.Client.Battle;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Server;
 
 namespace Varnhold.Bench;

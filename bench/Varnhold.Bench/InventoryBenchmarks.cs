@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Server;
 using GoodsService = Varnhold.Server.GoodsService;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Varnhold.Core;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.Bench;
 

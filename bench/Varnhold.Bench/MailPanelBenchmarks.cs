@@ -3,7 +3,8 @@ using BenchmarkDotNet.Configs;
 using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Engine;
 using Varnhold.Server;
 

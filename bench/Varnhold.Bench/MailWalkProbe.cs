@@ -2,7 +2,8 @@ using System.Diagnostics;
 using LiteDB;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Server;
 
 namespace Varnhold.Bench;

@@ -1,5 +1,5 @@
 using Varnhold.Core;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Server;
 
 namespace Varnhold.Bench;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Varnhold.Core;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Server;
 
 namespace Varnhold.Bench;

@@ -2,7 +2,8 @@ using BenchmarkDotNet.Attributes;
 using LiteDB;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Server;
 using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
 

@@ -2,7 +2,7 @@ using LiteDB;
 using Varnhold.Content;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Server;
 using GoodsService = Varnhold.Server.GoodsService;
 using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;

@@ -148,7 +148,7 @@ public static class WindowCost
             }
         };
         host.Run();
-        Varnhold.Core.Store.LocalDB.Close();
+        Varnhold.Store.LocalDB.Close();
         Console.WriteLine("RESULT " + result);
         return 0;
     }

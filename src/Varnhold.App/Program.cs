@@ -64,7 +64,7 @@ public static class Program
         host.Run();
         // a save being entered when the player quit is still the worker's: closing waits for it (bounded), then
         // writes the file out and its digest beside it
-        Varnhold.Core.Store.LocalDB.Close();
+        Varnhold.Store.LocalDB.Close();
         DataFolderLock.Release();
         return script?.ExitCode ?? 0;
     }

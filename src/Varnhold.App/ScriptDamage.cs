@@ -1,5 +1,5 @@
 using System.Text;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.App;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Engine;
 
 namespace Varnhold.App;

@@ -2,7 +2,7 @@ using System.Globalization;
 using Varnhold.Client.Heroes;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
 using Varnhold.Engine;
 
 namespace Varnhold.Client.Battle;

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Varnhold.Core;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Readies what the first fight and the first area refresh of a process would otherwise make on the main thread in

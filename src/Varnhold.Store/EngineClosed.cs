@@ -3,7 +3,7 @@ using System.Reflection;
 using LiteDB;
 using LiteDB.Engine;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Whether a database has closed itself. The database closes itself when a file fault (a full disk) or a page it

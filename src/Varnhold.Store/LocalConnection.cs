@@ -1,6 +1,6 @@
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// A handle on the process's one database, as handed out by <see cref="LocalDB.Open"/>, a request scope or

@@ -1,6 +1,6 @@
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>Operations on a collection named by the caller rather than by record type (tools use them).</summary>
 public static partial class LocalDB

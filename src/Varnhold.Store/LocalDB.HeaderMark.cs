@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// A read that meets a page the database cannot make sense of (a damaged page under a quest, a legion technology, a

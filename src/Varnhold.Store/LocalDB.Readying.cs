@@ -1,6 +1,6 @@
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// When the readying of a file as it opens (its declared indexes made, older records given their kept keys) cannot be

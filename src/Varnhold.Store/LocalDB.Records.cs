@@ -2,7 +2,7 @@ using System.Linq.Expressions;
 using System.Reflection;
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 public static partial class LocalDB
 {

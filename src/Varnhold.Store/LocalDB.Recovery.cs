@@ -1,6 +1,6 @@
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Getting the store back after the disk refused one of its writes. The database closes itself when a file fault

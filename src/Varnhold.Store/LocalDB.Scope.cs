@@ -1,6 +1,6 @@
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 public static partial class LocalDB
 {

@@ -1,7 +1,7 @@
 using LiteDB;
 using LiteDB.Engine;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 public static partial class LocalDB
 {

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 public static partial class LocalDB
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// The gateway to the one database file that holds every save. The process keeps one open database

@@ -1,7 +1,7 @@
 using System.Linq.Expressions;
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// A delete over one record type's collection: every predicate must hold; with none, the whole collection

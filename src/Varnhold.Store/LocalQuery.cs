@@ -1,7 +1,7 @@
 using System.Linq.Expressions;
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// A query over one record type's collection: predicates (all must hold), one sort key, a skip and a limit,

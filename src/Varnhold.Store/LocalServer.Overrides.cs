@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 public static partial class LocalServer
 {

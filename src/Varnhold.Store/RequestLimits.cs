@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Bounds on what a request from the client may carry. No route needs more; larger texts could only reach the

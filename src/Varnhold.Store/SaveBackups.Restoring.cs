@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 public static partial class SaveBackups
 {

@@ -1,6 +1,6 @@
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 public static partial class SaveBackups
 {
@@ -30,7 +30,7 @@ public static partial class SaveBackups
         try
         {
             if (LocalDB.IsInitialized && LocalDB.DatabasePath == full && !LocalDB.HeldByWorker)
-                return LocalDB.Select<Model.User_Login>().ToList().Select(s => s.Id).ToHashSet();
+                return LocalDB.Select<Varnhold.Core.Model.User_Login>().ToList().Select(s => s.Id).ToHashSet();
             return SaveFileCheck.SaveIds(full) ?? new HashSet<long>();
         }
         catch (Exception e) when (e is LiteException || FileFaults.IsFileFault(e))

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Copies of the database file in the data folder's "backups" folder, each with its digest beside it: the newest

@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using System.Text;
-using static Varnhold.Core.Store.SaveFileLayout;
+using static Varnhold.Store.SaveFileLayout;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// The bytes of one stored document, read in order across the chain of blocks that holds it: a block's bytes,

@@ -1,6 +1,6 @@
 using System.Runtime.ExceptionServices;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Looks at a database file without changing it, together with the database's log beside it as the database will

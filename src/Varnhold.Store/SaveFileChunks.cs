@@ -1,6 +1,6 @@
 using System.Runtime.ExceptionServices;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// The pages of a walk (1 to the last) in chunks of a few pages, handed out in page order to whichever walker asks

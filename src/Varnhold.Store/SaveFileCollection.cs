@@ -1,6 +1,6 @@
-using static Varnhold.Core.Store.SaveFileLayout;
+using static Varnhold.Store.SaveFileLayout;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>A collection of the file as its collection page describes it: its indexes and its lists of pages with room.</summary>
 internal sealed class SaveFileCollection

@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
-using static Varnhold.Core.Store.SaveFileLayout;
-using K = Varnhold.Core.Store.SaveFileKeyHash;
+using static Varnhold.Store.SaveFileLayout;
+using K = Varnhold.Store.SaveFileKeyHash;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Counts the documents of one collection, or gathers their ids, by going along its primary index from the first

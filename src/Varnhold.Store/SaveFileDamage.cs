@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>What a look at a database file raises where the file is not a whole, readable database; the message says where.</summary>
 internal class SaveFileDamage : Exception

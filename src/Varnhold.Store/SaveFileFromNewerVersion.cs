@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// What a look at a database file raises where its header is whole but says a newer version of the database wrote it:

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// One index of a collection as a look at the file meets it: where the database says its list starts and ends,

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// The hash an index key gets in the tallies of a look at the file, the same whether the key was read from an

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Where the database keeps what in its file: pages of 8 KiB, each with a 32-byte head and, at its end, a table

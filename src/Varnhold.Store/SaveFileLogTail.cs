@@ -1,6 +1,6 @@
-using static Varnhold.Core.Store.SaveFileLayout;
+using static Varnhold.Store.SaveFileLayout;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// The end of the database's log that no transaction confirmed: the pages a write the disk stopped (a mending at

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Values by page number for the look at a database file: an open-addressed table of our own, so that the

@@ -1,7 +1,7 @@
 using Microsoft.Win32.SafeHandles;
-using static Varnhold.Core.Store.SaveFileLayout;
+using static Varnhold.Store.SaveFileLayout;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// The pages of a database file as the database will see them once open: the file's own pages, each replaced by

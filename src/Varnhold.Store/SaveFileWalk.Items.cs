@@ -1,6 +1,6 @@
-using static Varnhold.Core.Store.SaveFileLayout;
+using static Varnhold.Store.SaveFileLayout;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 internal sealed partial class SaveFileWalk
 {

@@ -1,7 +1,7 @@
-using static Varnhold.Core.Store.SaveFileLayout;
-using K = Varnhold.Core.Store.SaveFileKeyHash;
+using static Varnhold.Store.SaveFileLayout;
+using K = Varnhold.Store.SaveFileKeyHash;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 internal sealed partial class SaveFileWalk
 {

@@ -1,6 +1,6 @@
-using static Varnhold.Core.Store.SaveFileLayout;
+using static Varnhold.Store.SaveFileLayout;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// One pass over every page of a database file, in page order, each read once (a document that runs on over

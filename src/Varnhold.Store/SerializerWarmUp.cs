@@ -3,7 +3,7 @@ using System.Globalization;
 using Newtonsoft.Json;
 using Varnhold.Core.Model;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Readies the two serializers for the shared records ahead of need: the route format for every record, the store's

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// A refusal the rules foresee: raised inside a transaction to stop it with a message for the player; the

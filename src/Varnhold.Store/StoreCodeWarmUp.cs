@@ -1,6 +1,6 @@
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Readies the database engine's own code for the first writes of play (a fight's first kill report, its first

@@ -1,6 +1,6 @@
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>A query's conditions: the part the database evaluates, and the part run on the records it yields.</summary>
 internal sealed class StoreFilter<T>

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// The indexes the file keeps beside each collection's "UId" index, one row each. They are made on the

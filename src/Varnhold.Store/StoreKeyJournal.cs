@@ -1,6 +1,6 @@
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// The keys written to one collection, in the order the writes were asked for: what lets an answer carry only the

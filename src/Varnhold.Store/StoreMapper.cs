@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// How records become documents in the game's database file.

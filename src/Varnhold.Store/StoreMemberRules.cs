@@ -1,7 +1,7 @@
 using System.Reflection;
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// What the store says of a few records that the records' own classes do not: the members it leaves out of their

@@ -3,7 +3,7 @@ using System.Reflection;
 using System.Text;
 using LiteDB;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Turns the predicates that services write as lambdas into database expressions, so the

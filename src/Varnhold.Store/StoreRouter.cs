@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// The router as the request road reaches it: each request in one database scope of its own
@@ -15,7 +15,7 @@ public sealed class StoreRouter : IRequestRouter
 
     [ModuleInitializer]
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "the store hands itself to the road below it, which cannot name it, before any of its code runs")]
-    internal static void HandToTheRoad() => NetWorkService.Router ??= Instance;
+    internal static void HandToTheRoad() => NetWorkService.HandTheRouter(Instance);
 
     public ResultJson RunInScope(string route, HttpModel model)
     {

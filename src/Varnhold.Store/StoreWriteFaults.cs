@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Store;
 
 /// <summary>
 /// Where a test makes the disk refuse one of the store's own steps as a full disk refuses it: the hook is asked

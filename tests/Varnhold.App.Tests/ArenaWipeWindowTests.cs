@@ -1,6 +1,6 @@
 using System.Globalization;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Server;
 
 namespace Varnhold.App.Tests;

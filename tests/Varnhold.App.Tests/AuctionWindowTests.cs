@@ -1,6 +1,7 @@
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Server;
 
 namespace Varnhold.App.Tests;

@@ -1,5 +1,5 @@
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.App.Tests;
 

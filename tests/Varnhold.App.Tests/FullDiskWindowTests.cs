@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.App.Tests;
 

@@ -1,5 +1,5 @@
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
 using Varnhold.Server;
 
 namespace Varnhold.App.Tests;

@@ -20,7 +20,7 @@ public class SaveFileWindowTests
     /// <summary>A database with one save slot and enough other records to fill many pages.</summary>
     private static void WriteSave(string file, long slotId)
     {
-        using var db = new LiteDatabase(new ConnectionString { Filename = file, Connection = ConnectionType.Direct, Collation = Varnhold.Core.Store.LocalDB.FileCollation });
+        using var db = new LiteDatabase(new ConnectionString { Filename = file, Connection = ConnectionType.Direct, Collation = Varnhold.Store.LocalDB.FileCollation });
         db.GetCollection("User_Login").Insert(new BsonDocument { ["_id"] = slotId, ["USheBeiNo"] = "0123456789ABCDEF", ["UTime_create"] = new DateTime(2026, 12, 1, 12, 0, 0) });
         db.GetCollection("Filler").InsertBulk(Enumerable.Range(1, 2000).Select(i => new BsonDocument { ["_id"] = (long)i, ["UId"] = slotId, ["Text"] = new string('档', 100) }));
     }

@@ -1,6 +1,7 @@
 using LiteDB;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 
 namespace Varnhold.App.Tests;
 

@@ -1,4 +1,5 @@
 global using Varnhold.Core;
 global using Varnhold.Core.Model;
-global using Varnhold.Core.Store;
+global using Varnhold.Core.Road;
+global using Varnhold.Store;
 global using Varnhold.Content;

@@ -1,8 +1,10 @@
 using System.Runtime.CompilerServices;
 using Varnhold.Client;
+using Varnhold.Client.Modifiers;
 using Varnhold.Client.Battle;
 using Varnhold.Core;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Engine;
 using Varnhold.Server;
 

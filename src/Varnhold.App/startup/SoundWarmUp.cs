@@ -1,6 +1,6 @@
 using System.Globalization;
 using Varnhold.Client;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Engine;
 
 namespace Varnhold.App;

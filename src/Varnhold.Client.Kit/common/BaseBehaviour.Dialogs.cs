@@ -12,21 +12,10 @@ public partial class BaseBehaviour
     {
         if (colorType == 0) UiSound.Play("错误");
         if (string.IsNullOrEmpty(text)) return;
+#pragma warning disable RS0030 // the toast stands beside every panel by its name: the opener's own form
         OpenAndGetForm(FormWaring)?.GetComponent<Image_Waring>()?.LoadWaringMessage(text, colorType, autoCloseSeconds);
+#pragma warning restore RS0030
     }
-
-    /// <summary>An item's details for reading only: equipment in the equipment panel, anything else in the item panel.</summary>
-    public void OpenItemToRead(Goods item)
-    {
-        if (item == null) return;
-        ItemReader?.Invoke(this, item);
-    }
-
-    /// <summary>
-    /// What shows an item for reading beside a panel: the item panels stand above the kit and lend it
-    /// (<c>ItemReading</c>) as their code is first used.
-    /// </summary>
-    public static Action<BaseBehaviour, Goods> ItemReader { private get; set; }
 
     public void OpenSureForm(string text, Action<bool> callback, string title = "操作确认")
     {

@@ -35,7 +35,10 @@ public partial class BaseBehaviour : Component
         form.SetSiblingIndex(loading.SiblingIndex - 1);
     }
 
+    // the loading form and the toast stand beside every panel by their names: the opener's own forms
+#pragma warning disable RS0030
     public void OpenLoadingForm() => OpenAndGetForm(FormLoading);
+#pragma warning restore RS0030
 
     public void CloseLoadingForm() => GameObject?.Parent?.Find(FormLoading)?.SetActive(false);
 

@@ -14,7 +14,7 @@ public sealed class comShowTempMessage_page : BaseBehaviour
 
     public void LoadTempMessage(string showText, int colorType, int leftPosition, int topPosition, int moveFuDu, int moveSpeed)
     {
-        text_show ??= Find("Text")?.GetComponent<UIText>();
+        text_show ??= GameObject.Find("Text")?.GetComponent<UIText>();
         this.leftPosition = leftPosition;
         muBiaoPosition = topPosition - moveFuDu;
         currPosition = topPosition;

@@ -28,12 +28,12 @@ public sealed class one_goodsshow_prefab : BaseBehaviour
     private void Lookup()
     {
         if (tran_show != null) return;
-        tran_border = Find("Image_border");
-        tran_show = Find("Image_goods");
-        tran_showCount = Find("Image_showCount");
+        tran_border = GameObject.Find("Image_border");
+        tran_show = GameObject.Find("Image_goods");
+        tran_showCount = GameObject.Find("Image_showCount");
         CountLabel = tran_showCount?.Find("comText")?.GetComponent<UIText>();
-        tran_select = Find("Image_select");
-        tran_islock = Find("Image_lock");
+        tran_select = GameObject.Find("Image_select");
+        tran_islock = GameObject.Find("Image_lock");
     }
 
     public void LoadGoodsShow(Goods gObj, bool isSelect)

@@ -20,9 +20,9 @@ public sealed class one_npcShow_prefab : BaseBehaviour
     private void Lookup()
     {
         if (text_showHeroName != null) return;
-        img_heroFace = Find("Image_heroface")?.GetComponent<UIImage>();
-        tran_tanhao = Find("Image_tanhao");
-        text_showHeroName = Find("Image_showName/comText")?.GetComponent<UIText>();
+        img_heroFace = GameObject.Find("Image_heroface")?.GetComponent<UIImage>();
+        tran_tanhao = GameObject.Find("Image_tanhao");
+        text_showHeroName = GameObject.Find("Image_showName/comText")?.GetComponent<UIText>();
     }
 
     public void LoadNpcShow(string npcName, string imgNo, int showType = 0)

@@ -32,14 +32,14 @@ public sealed class one_skill_show_prefab : BaseBehaviour
     private void Lookup()
     {
         if (tran_showImg != null) return;
-        tran_showType = Find("Image_type");
-        text_biaoqian = Find("Image_type/comText")?.GetComponent<UIText>();
-        tran_showImg = Find("Image_show");
+        tran_showType = GameObject.Find("Image_type");
+        text_biaoqian = GameObject.Find("Image_type/comText")?.GetComponent<UIText>();
+        tran_showImg = GameObject.Find("Image_show");
         _lock = tran_showImg?.Find("Image_lock");
-        text_skillName = Find("comText")?.GetComponent<UIText>();
-        text_skillName2 = Find("comText2")?.GetComponent<UIText>();
-        text_showZhiYe = Find("comText_zhiye")?.GetComponent<UIText>();
-        tran_select = Find("Image_select");
+        text_skillName = GameObject.Find("comText")?.GetComponent<UIText>();
+        text_skillName2 = GameObject.Find("comText2")?.GetComponent<UIText>();
+        text_showZhiYe = GameObject.Find("comText_zhiye")?.GetComponent<UIText>();
+        tran_select = GameObject.Find("Image_select");
     }
 
     public void LoadSkillShow_pugong(int isJinYong, bool isSelect = false, string img_no = "")

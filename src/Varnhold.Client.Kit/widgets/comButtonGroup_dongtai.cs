@@ -14,7 +14,7 @@ public sealed class comButtonGroup_dongtai : BaseBehaviour
     {
         var menu = dic_menu?.ToList();
         if (menu == null || menu.Count == 0 || callback == null) return;
-        _tranContent ??= Find("Viewport/Content");
+        _tranContent ??= GameObject.Find("Viewport/Content");
         if (_tranContent == null) return;
         _dicMenu = menu;
         _callback = callback;

@@ -23,11 +23,11 @@ public sealed class comButton_withSelect2 : BaseBehaviour
     public void LoadButtonGroup(List<string> list_menu, Action<string> callback, string default_name)
     {
         if (list_menu == null || list_menu.Count == 0) return;
-        _btnClick ??= Find("Image_show")?.GetComponent<UIButton>();
-        _textShow ??= Find("Image_show/comText")?.GetComponent<UIText>();
-        _tranShow ??= Find("Scroll View");
-        _tranContentSelect ??= Find("Scroll View/Viewport/Content");
-        _btnZhezhao ??= Find("Image_zhezhao")?.GetComponent<UIButton>();
+        _btnClick ??= GameObject.Find("Image_show")?.GetComponent<UIButton>();
+        _textShow ??= GameObject.Find("Image_show/comText")?.GetComponent<UIText>();
+        _tranShow ??= GameObject.Find("Scroll View");
+        _tranContentSelect ??= GameObject.Find("Scroll View/Viewport/Content");
+        _btnZhezhao ??= GameObject.Find("Image_zhezhao")?.GetComponent<UIButton>();
         _listMenu = list_menu.ToList();
         _callback = callback;
         _isFix = default_name == "fix";

@@ -18,8 +18,8 @@ public sealed class comMenuList : BaseBehaviour
         isZhanKai = zhanKai;
         if (tran_menu == null)
         {
-            tran_menu = Find("comButton_menu");
-            tran_menu_content = Find("Scroll View/Viewport/Content");
+            tran_menu = GameObject.Find("comButton_menu");
+            tran_menu_content = GameObject.Find("Scroll View/Viewport/Content");
         }
         var btn = tran_menu?.GetComponent<UIButton>();
         if (dic_menu.Count == 0) tran_menu?.SetActive(false);

@@ -13,7 +13,7 @@ public sealed class comSlider_widthText : BaseBehaviour
     {
         if (text_show == null)
         {
-            text_show = Find("comText")?.GetComponent<UIText>();
+            text_show = GameObject.Find("comText")?.GetComponent<UIText>();
             currSlider = GetComponent<UISlider>();
             currSlider?.OnValueChanged.AddListener(v => { WriteLabel(); callbackOnChange?.Invoke(v); });
         }

@@ -35,8 +35,8 @@ public sealed class comTabPanel : Component
     {
         if (!_found)
         {
-            class_btnGroup ??= Find("comButtonGroup")?.GetComponent<comButtonGroup>();
-            for (int i = 0; i < AreaCount; i++) _areas[i] ??= Find("Image_content" + (i + 1));
+            class_btnGroup ??= GameObject.Find("comButtonGroup")?.GetComponent<comButtonGroup>();
+            for (int i = 0; i < AreaCount; i++) _areas[i] ??= GameObject.Find("Image_content" + (i + 1));
             _found = true;
         }
         class_btnGroup?.LoadButtonGroup(key =>

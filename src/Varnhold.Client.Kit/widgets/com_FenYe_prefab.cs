@@ -30,11 +30,11 @@ public sealed class com_FenYe_prefab : BaseBehaviour
     private void Lookup()
     {
         if (_textShowMsg != null) return;
-        _btnBegin = Find("comButton_begin")?.GetComponent<UIButton>();
-        _btnLast = Find("comButton_last")?.GetComponent<UIButton>();
-        _btnNext = Find("comButton_next")?.GetComponent<UIButton>();
-        _btnEnd = Find("comButton_end")?.GetComponent<UIButton>();
-        _textShowMsg = Find("Image_showMsg/comText")?.GetComponent<UIText>();
+        _btnBegin = GameObject.Find("comButton_begin")?.GetComponent<UIButton>();
+        _btnLast = GameObject.Find("comButton_last")?.GetComponent<UIButton>();
+        _btnNext = GameObject.Find("comButton_next")?.GetComponent<UIButton>();
+        _btnEnd = GameObject.Find("comButton_end")?.GetComponent<UIButton>();
+        _textShowMsg = GameObject.Find("Image_showMsg/comText")?.GetComponent<UIText>();
     }
 
     public void UpdatePageDisplay()

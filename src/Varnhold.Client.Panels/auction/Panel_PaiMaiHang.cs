@@ -126,7 +126,7 @@ public sealed class Panel_PaiMaiHang : Panel
             OpenWaringForm("解析物品信息失败", 0, 1.5f);
             return;
         }
-        OpenItemToRead(g);
+        this.OpenItemToRead(g);
     }
 
     private void AskBuy(PaiMaiModel listing, int page) =>

@@ -121,7 +121,7 @@ public sealed class Panel_ShiLi_DuiHuan : Panel
     /// <summary>The item's details, for reading only.</summary>
     public void OpenGoodsShowForm(Goods gObj_curr)
     {
-        OpenItemToRead(gObj_curr);
+        this.OpenItemToRead(gObj_curr);
     }
 
     /// <summary>Whether the counter asks how many: stackable items that are neither equipment nor recipes.</summary>

@@ -84,7 +84,7 @@ public sealed class Panel_YouJianMsg : Panel
             if (!shown) continue;
             var item = items[i];
             view.LoadGoodsShow(item, false);
-            MyOnClick(view.GameObject.GetComponent<UIButton>(), () => OpenItemToRead(item));
+            MyOnClick(view.GameObject.GetComponent<UIButton>(), () => this.OpenItemToRead(item));
         }
         bool none = items.Count == 0;
         btn_caozuo.Caption(none ? "<color=red>删除邮件</color>" : "<color=blue>提取附件</color>");

@@ -17,8 +17,11 @@ public static class StartBundleRoad
     /// <summary>The decoded bundle, or none and the message to show.</summary>
     public static (DataGroup Bundle, string Refusal) Read(HttpModel request)
     {
-        // read from the answer's pieces: the bundle is megabytes of text, never made one string
+        // read from the answer's pieces: the bundle is megabytes of text, never made one string; the one route the
+        // client runs off the main thread's queue, on the store's worker while the list waits (LocalBeginServices)
+#pragma warning disable RS0030
         if (!NetWorkService.Run(Call.Route, request, out DataGroup bundle, out string refusal)) return (null, PlayerRefusal.Of(Call.Route, refusal));
+#pragma warning restore RS0030
         if (bundle == null) return (null, FailedText);
         var goods = GoodsManager.Instance;
         goods.EncodeAhead(bundle.list_goods_baoguo);

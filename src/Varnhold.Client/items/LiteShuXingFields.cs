@@ -24,6 +24,9 @@ public static class LiteShuXingFields
     public static readonly Func<Hero.HShuXing, float>[] FloatGetters = FloatNames.Select(Getter<float>).ToArray();
     public static readonly Action<Hero.HShuXing, float>[] FloatSetters = FloatNames.Select(Setter<float>).ToArray();
 
+    // the one place the items bind by name: the attribute record's own properties, each named in the fixed order
+    // above, bound once as the class is first used (the client otherwise never looks a member up by a string)
+#pragma warning disable RS0030
     private static PropertyInfo Prop(string name) =>
         typeof(Hero.HShuXing).GetProperty(name) ?? throw new InvalidOperationException("属性表缺少字段 " + name);
 
@@ -32,4 +35,5 @@ public static class LiteShuXingFields
 
     private static Action<Hero.HShuXing, T> Setter<T>(string name) =>
         (Action<Hero.HShuXing, T>)Delegate.CreateDelegate(typeof(Action<Hero.HShuXing, T>), Prop(name).SetMethod!);
+#pragma warning restore RS0030
 }

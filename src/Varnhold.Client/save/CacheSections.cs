@@ -1,5 +1,10 @@
 using System.Reflection;
 
+// the cache's table is read from the marks on the cache's own members, once, as the cache is first used: the one
+// place the client reads members by reflection (each slot's setter and each bundle member's getter bound to a
+// delegate, the backing field cleared on leaving a save)
+#pragma warning disable RS0030
+
 namespace Varnhold.Client;
 
 /// <summary>

@@ -1,4 +1,4 @@
-using Varnhold.Client.Battle;
+using Varnhold.Client.Modifiers;
 
 namespace Varnhold.Client;
 

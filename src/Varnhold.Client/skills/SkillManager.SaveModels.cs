@@ -79,18 +79,13 @@ public sealed partial class SkillManager
     public Skill.Skill_ZhuDong CloneSkill_ZhuDong(Skill.Skill_ZhuDong zObj)
     {
         if (zObj == null) return null;
-        var copy = (Skill.Skill_ZhuDong)ShallowCopy(zObj);
-        if (zObj.SZhaoHuanObj != null) copy.SZhaoHuanObj = (Skill.SKill_ZhaoHuan)ShallowCopy(zObj.SZhaoHuanObj);
-        if (zObj.SState_list != null) copy.SState_list = zObj.SState_list.Select(s => s == null ? null : (Skill.Skill_Stat)ShallowCopy(s)).ToList();
+        var copy = MyTool.CloneObj(zObj);
+        if (zObj.SZhaoHuanObj != null) copy.SZhaoHuanObj = MyTool.CloneObj(zObj.SZhaoHuanObj);
+        if (zObj.SState_list != null) copy.SState_list = zObj.SState_list.Select(s => s == null ? null : MyTool.CloneObj(s)).ToList();
         if (zObj.SBeiDongList_ZengQiang != null)
-            copy.SBeiDongList_ZengQiang = zObj.SBeiDongList_ZengQiang.Select(p => p == null ? null : (Skill.Skill_BeiDong)ShallowCopy(p)).ToList();
+            copy.SBeiDongList_ZengQiang = zObj.SBeiDongList_ZengQiang.Select(p => p == null ? null : MyTool.CloneObj(p)).ToList();
         return copy;
     }
-
-    private static readonly System.Reflection.MethodInfo MemberwiseCloneMethod =
-        typeof(object).GetMethod("MemberwiseClone", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic);
-
-    private static object ShallowCopy(object o) => MemberwiseCloneMethod.Invoke(o, null);
 
     /// <summary>Fills a passive's placeholders from its note: [主动技能], else [种族], else [种族A] and [种族B] from "A|B".</summary>
     public string GetChuLiSkillTiHuan(string str, string strFuJia)

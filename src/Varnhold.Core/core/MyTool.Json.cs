@@ -1,6 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
 
 namespace Varnhold.Core;
 

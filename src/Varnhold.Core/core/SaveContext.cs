@@ -14,6 +14,6 @@ public static class SaveContext
         set => Interlocked.Exchange(ref _currentUId, value);
     }
 
-    /// <summary>Set by the client: forgets the current save's caches (run before the game closes).</summary>
-    public static Action ClearClientData { get; set; }
+    /// <summary>Set by the game's start-up (ClientStartup): forgets the current save's caches (run before the game closes).</summary>
+    public static Action ClearClientData { get; internal set; }
 }

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>
 /// One request on the road: the save it acts for and the route's arguments as texts, in the order the

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>
 /// The service side as the request road reaches it, one route at a time. The store's router hands itself to the road

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>
 /// The main-thread queue. Any thread may queue an action; the engine drains the queue once per frame on the main

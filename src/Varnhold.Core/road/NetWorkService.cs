@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>
 /// The client's only way to the service side. A send returns at once; the route runs at the next drain of
@@ -12,23 +12,38 @@ public static class NetWorkService
     public const string ServiceErrorPrefix = "本地服务异常:";
 
     /// <summary>
-    /// The service side behind the road: the store's router, which hands itself over as the store is first met; null
-    /// before that, when every route is one no controller serves.
+    /// The service side behind the road: the store's router, which hands itself over as the store is first met
+    /// (<see cref="HandTheRouter"/>); null before that, when every route is one no controller serves. Only the road
+    /// reads it: no client code can run a route past the main thread's queue.
     /// </summary>
-    public static IRequestRouter Router { get; set; }
+    internal static IRequestRouter Router { get; private set; }
+
+    /// <summary>
+    /// Gives the road its router, once: the store's, as the store is first met. A second router is refused, so that
+    /// nothing met later can take the road over.
+    /// </summary>
+    internal static void HandTheRouter(IRequestRouter router)
+    {
+        ArgumentNullException.ThrowIfNull(router);
+        if (Router != null && !ReferenceEquals(Router, router)) throw new InvalidOperationException("the road already has its router");
+        Router = router;
+    }
 
     /// <summary>What an error says, in the player's words: as the router words it, else its own message.</summary>
     public static string MessageOf(Exception e) =>
         Router?.MessageOf(e) ?? (string.IsNullOrEmpty(e.Message) ? e.GetType().Name : e.Message);
 
+    // who is playing, as the road stamps it into each request: wired by the game's start-up (ClientStartup) and by
+    // the road's own tests, never by client code
+
     /// <summary>The id of the save the player entered, 0 when none.</summary>
-    public static Func<long> CurrentUId { get; set; } = () => SaveContext.CurrentUId;
+    internal static Func<long> CurrentUId { get; set; } = () => SaveContext.CurrentUId;
 
     /// <summary>The device number the client holds, or null.</summary>
-    public static Func<string> CurrentSheBeiNo { get; set; } = () => null;
+    internal static Func<string> CurrentSheBeiNo { get; set; } = () => null;
 
     /// <summary>The access token the client holds, or null.</summary>
-    public static Func<string> CurrentAccessToken { get; set; } = () => null;
+    internal static Func<string> CurrentAccessToken { get; set; } = () => null;
 
     public static void SendRequest(string url_pinjie, HttpModel model, Action<string> callback_success, Action<string> callback_err) =>
         HandleLocalRequest(url_pinjie, model, callback_success, callback_err);

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>One page of a longer list, as it travels to the client. <see cref="Page"/> counts from 0.</summary>
 public class PageData<T>

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>The answer of a route: "200" with a payload, or "500" with a message for the player.</summary>
 public class ResultJson

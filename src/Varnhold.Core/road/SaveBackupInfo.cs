@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>What a look at one backup found: when it was taken, whether it can be restored, and the saves it holds.</summary>
 public sealed class SaveBackupInfo

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>One save a backup holds: its slot's id and creation time, and its main character's name and level when it has one.</summary>
 public sealed class SaveBackupSave

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>How a database file stands against the digest kept beside it.</summary>
 public enum SaveFileDigestState

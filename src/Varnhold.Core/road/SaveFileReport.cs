@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>The outcome of <c>SaveFileCheck.Check</c>: the state, the file looked at and, when damaged, why.</summary>
 public sealed class SaveFileReport

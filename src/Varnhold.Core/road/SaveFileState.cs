@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>What a look at the database file found.</summary>
 public enum SaveFileState

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>
 /// What the save list tells of the database file and its backups, shared by the store that keeps them

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>A typed result beside <see cref="ResultJson"/>: code 200 is success, 500 a failure with its message.</summary>
 public class TData

@@ -1,4 +1,4 @@
-namespace Varnhold.Core.Store;
+namespace Varnhold.Core.Road;
 
 /// <summary>A typed result that carries a value on success.</summary>
 public class TData<T> : TData

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 
-namespace Varnhold.Core;
+namespace Varnhold.Foundation;
 
 /// <summary>
 /// The frame-cost log. While it is on, each frame's time (from one frame's end to the next one's, as the host marks

@@ -1,4 +1,4 @@
-namespace Varnhold.Core;
+namespace Varnhold.Foundation;
 
 /// <summary>
 /// The parts of a frame the frame-cost log (<see cref="FrameCosts"/>) times. The first ones follow each other

@@ -1,4 +1,4 @@
-namespace Varnhold.Core;
+namespace Varnhold.Foundation;
 
 /// <summary>
 /// Where the game keeps its writable files: $VARNHOLD_DATA_DIR when set, else $XDG_DATA_HOME/varnhold,

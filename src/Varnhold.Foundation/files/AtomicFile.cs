@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Varnhold.Core;
+namespace Varnhold.Foundation;
 
 /// <summary>Whole-file writes that readers never see half done.</summary>
 public static class AtomicFile

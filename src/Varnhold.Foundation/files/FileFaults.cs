@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Varnhold.Core;
+namespace Varnhold.Foundation;
 
 /// <summary>
 /// A failed file operation as the player reads it: what stands in the way (no room on the disk, no permission, a

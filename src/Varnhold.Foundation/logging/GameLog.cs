@@ -1,4 +1,4 @@
-namespace Varnhold.Core;
+namespace Varnhold.Foundation;
 
 /// <summary>Severity of a log line.</summary>
 public enum LogLevel { Info, Warning, Error }

@@ -1,4 +1,4 @@
-namespace Varnhold.Core;
+namespace Varnhold.Foundation;
 
 /// <summary>
 /// What the utilities need of the machine the game runs on. The engine layer supplies the real one through

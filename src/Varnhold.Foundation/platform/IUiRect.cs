@@ -1,4 +1,4 @@
-namespace Varnhold.Core;
+namespace Varnhold.Foundation;
 
 /// <summary>
 /// The layout rectangle of a UI element as the utilities see it; the engine's UI rectangles implement it.

@@ -1,3 +1,3 @@
-namespace Varnhold.Core;
+namespace Varnhold.Foundation;
 
 public enum RectAxis { Horizontal, Vertical }

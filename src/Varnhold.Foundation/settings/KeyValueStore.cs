@@ -1,7 +1,7 @@
 using System.Globalization;
 using Newtonsoft.Json;
 
-namespace Varnhold.Core;
+namespace Varnhold.Foundation;
 
 /// <summary>
 /// Device-level settings that live outside any save (naming mode, sound volume, window options...):

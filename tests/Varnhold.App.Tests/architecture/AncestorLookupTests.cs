@@ -40,14 +40,33 @@ public class AncestorLookupTests
     private static bool IsObject(Type t) =>
         t == typeof(GameObject) || typeof(Varnhold.Engine.Component).IsAssignableFrom(t) || typeof(IEnumerable<GameObject>).IsAssignableFrom(t);
 
-    // a lookup by name (a path of names) on an object
+    // a lookup by name (a path of names) on an object, or its name read, which compared is a lookup by name all the
+    // same (the canvas's forms walked for the one called "Panel_main")
     private static bool FindsByName(MethodInfo m) =>
-        m.Name == nameof(GameObject.Find) && (m.DeclaringType == typeof(GameObject) || m.DeclaringType == typeof(Varnhold.Engine.Component));
+        m.Name is nameof(GameObject.Find) && (m.DeclaringType == typeof(GameObject) || m.DeclaringType == typeof(Varnhold.Engine.Component))
+        || m.DeclaringType == typeof(GameObject) && m.Name is "get_Name" or "get_Path" or nameof(ToString);
+
+    private static bool IsQuery(MethodBase m) => m.DeclaringType == typeof(Enumerable);
+
+    // a method that looks up by name above itself: in its own body, or in a lambda it hands a query over objects
+    // above it (canvas.Children.First(c => c.Name == "Panel_main")), whose element is then above too
+    private static bool LooksAbove(MethodBase m)
+    {
+        bool queried = false;
+        string Watched(MethodInfo call, string from)
+        {
+            queried |= from == Above && IsQuery(call);
+            return Held(call, from);
+        }
+        if (HeldValueFlow.CallsOnHeld(m, Watched, FindsByName).Any()) return true;
+        return queried && HeldValueFlow.HandedTo(m, IsQuery)
+            .Any(lambda => HeldValueFlow.CallsOnHeld(lambda, Held, FindsByName, argument: i => i == (lambda.IsStatic ? 0 : 1) ? Above : null).Any());
+    }
 
     /// <summary>The lookups by name on an object above the code's own, as "Type.Method".</summary>
     public static List<string> AncestorLookups(IEnumerable<Type> types) => types
         .SelectMany(t => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All)))
-        .Where(m => HeldValueFlow.CallsOnHeld(m, Held, FindsByName).Any())
+        .Where(LooksAbove)
         .Select(m => MemberReferences.Outermost(m.DeclaringType!).Name + "." + m.Name)
         .Distinct()
         .OrderBy(s => s, StringComparer.Ordinal)
@@ -89,6 +108,16 @@ public class AncestorLookupTests
         public void OwnTemplate() => GameObject.Find("Image/comText")?.SetActive(true);
 
         public void ParentShown() => GameObject.Parent?.SetActive(false);
+
+        public void NamesOnTheCanvas() => Panels.CanvasOf(GameObject).Children.FirstOrDefault(c => c.Name == "Panel_main")?.SetActive(true);
+
+        public void NamesOfTheSiblings()
+        {
+            foreach (var sibling in GameObject.Parent.Children)
+                if (sibling.Name == "Panel_JianZhu") sibling.SetActive(true);
+        }
+
+        public void NamesOfItsOwn() => GameObject.Children.FirstOrDefault(c => c.Name == "Image")?.SetActive(true);
     }
 
     [Theory]
@@ -101,6 +130,9 @@ public class AncestorLookupTests
     [InlineData(nameof(Shapes.Sibling), true)]
     [InlineData(nameof(Shapes.OwnTemplate), false)]
     [InlineData(nameof(Shapes.ParentShown), false)]
+    [InlineData(nameof(Shapes.NamesOnTheCanvas), true)]
+    [InlineData(nameof(Shapes.NamesOfTheSiblings), true)]
+    [InlineData(nameof(Shapes.NamesOfItsOwn), false)]
     public void The_check_sees_a_lookup_by_name_above_an_object_and_passes_one_below_it(string shape, bool seen)
     {
         var found = AncestorLookups([typeof(Shapes)]);

@@ -145,10 +145,59 @@ public class ArchitectureTests
     }
 
     [Fact]
+    public void Each_namespace_tells_its_project()
+    {
+        // a namespace is its project's name or lies under it, never under another project's (the store's types once
+        // stood in the road's namespace, the skills' modifiers in the battle's); the client's layers share the
+        // client's own root namespace, which their project files give them
+        var projects = Directory.EnumerateDirectories(Path.Combine(RepoRoot(), "src")).Select(Path.GetFileName)
+            .Where(p => File.Exists(Path.Combine(RepoRoot(), "src", p, p + ".csproj"))).ToList();
+        string Owner(string ns) => projects.Where(p => ns == p || ns.StartsWith(p + ".", StringComparison.Ordinal)).MaxBy(p => p.Length);
+        var strays = projects
+            .SelectMany(p => Assembly.Load(p == "Varnhold.App" ? "Varnhold" : p).GetTypes()
+                .Where(t => !t.Name.StartsWith('<') && t.DeclaringType == null && !(t.Namespace ?? "").StartsWith("System", StringComparison.Ordinal) && !(t.Namespace ?? "").StartsWith("Microsoft", StringComparison.Ordinal))
+                .Where(t => Owner(t.Namespace ?? "") != p && !(ClientLayers.Contains(p) && t.Namespace == "Varnhold.Client"))
+                .Select(t => p + ": " + t.FullName))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(strays.Count == 0, "types in a namespace of another project:\n" + string.Join("\n", strays));
+    }
+
+    [Fact]
+    public void No_client_folder_repeats_a_layer_s_word()
+    {
+        // a project's folders name the parts of the game it holds; the layer is the project's own name
+        var words = new[] { "client", "kit", "battle", "panels", "panel", "scene", "scenes" };
+        var repeated = ClientCodeFolders.Projects()
+            .SelectMany(p => Directory.EnumerateDirectories(p, "*", SearchOption.AllDirectories).Select(d => Path.GetRelativePath(Path.GetDirectoryName(p)!, d).Replace('\\', '/')))
+            .Where(d => d.Split('/')[1] is not ("obj" or "bin"))
+            .Where(d => words.Contains(Path.GetFileName(d), StringComparer.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(repeated.Count == 0, "folders named after a layer:\n" + string.Join("\n", repeated));
+    }
+
+    [Fact]
+    public void No_project_opens_its_internals_to_a_client_layer()
+    {
+        // the road's wiring (its router, who is playing) is internal to the road: the store, the game's start-up and
+        // the tests may set it, and no client layer, which would then reach it as its own
+        var opened = new[] { "Varnhold.Foundation", "Varnhold.Core", "Varnhold.Store", "Varnhold.Content", "Varnhold.Server", "Varnhold.Engine" }
+            .Concat(ClientLayers)
+            .SelectMany(a => Assembly.Load(a).GetCustomAttributes<System.Runtime.CompilerServices.InternalsVisibleToAttribute>()
+                .Where(v => ClientLayers.Contains(v.AssemblyName.Split(',')[0].Trim()))
+                .Select(v => a + " -> " + v.AssemblyName))
+            .ToList();
+        Assert.True(opened.Count == 0, "internals open to a client layer:\n" + string.Join("\n", opened));
+        Assert.Contains("Varnhold", typeof(Varnhold.Core.Road.NetWorkService).Assembly
+            .GetCustomAttributes<System.Runtime.CompilerServices.InternalsVisibleToAttribute>().Select(v => v.AssemblyName));
+    }
+
+    [Fact]
     public void The_client_names_the_service_side_nowhere_in_its_code_or_its_signatures()
     {
         var server = typeof(Varnhold.Server.RouteTable).Assembly;
-        var store = typeof(Varnhold.Core.Store.LocalDB).Assembly;
+        var store = typeof(Varnhold.Store.LocalDB).Assembly;
         var client = ClientCode.All;
         var offenders = MemberReferences.Of(client).Concat(MemberReferences.InSignatures(client))
             .Where(p => p.Used.Assembly == server || p.Used.Assembly == store || p.Used.Assembly.GetName().Name == "LiteDB")
@@ -168,7 +217,7 @@ public class ArchitectureTests
         Assert.Contains("UserService", called);
         var declared = MemberReferences.InSignatures(typeof(IBeginServices).Assembly)
             .Where(p => p.User == typeof(IBeginServices)).Select(p => p.Used).ToHashSet();
-        Assert.Contains(typeof(Varnhold.Core.Store.SaveFileReport), declared);
+        Assert.Contains(typeof(Varnhold.Core.Road.SaveFileReport), declared);
         Assert.Contains(typeof(Varnhold.Core.Model.User_Login), declared);
     }
 

@@ -2,7 +2,7 @@ using System.Reflection;
 using Varnhold.Client;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
 
 namespace Varnhold.App.Tests;
 

@@ -1,7 +1,8 @@
 using System.Reflection;
 using Varnhold.Client;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 
 namespace Varnhold.App.Tests;
 

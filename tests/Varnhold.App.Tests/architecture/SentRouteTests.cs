@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Varnhold.Client;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.App.Tests;
 

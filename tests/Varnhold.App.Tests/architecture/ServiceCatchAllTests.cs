@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 using Varnhold.Core;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.App.Tests;
 

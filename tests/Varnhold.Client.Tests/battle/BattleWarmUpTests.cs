@@ -1,7 +1,8 @@
 using Varnhold.Client.Battle;
 using Varnhold.Core;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Tests;
 
 namespace Varnhold.Client.Tests.Battle;

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Varnhold.Client.Battle;
+using Varnhold.Client.Modifiers;
 using Varnhold.Content;
 
 namespace Varnhold.Client.Tests.Battle;

@@ -93,9 +93,9 @@ public class BaseBehaviourTests : IDisposable
         var loading = _ui.Form("Panel_Loading");
         bool? shownInCallback = null;
         string error = null;
-        Varnhold.Core.Store.LocalDB.Initialize();
-        _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
-        panel.SendRequest("Nowhere/Nothing", new Varnhold.Core.Store.HttpModel(), _ => { }, e => { error = e; shownInCallback = loading.ActiveSelf; });
+        Varnhold.Store.LocalDB.Initialize();
+        _ui.Engine.AddFrameHook(() => Varnhold.Core.Road.MainThreadDispatcher.Instance().Drain());
+        panel.SendRequest("Nowhere/Nothing", new Varnhold.Core.Road.HttpModel(), _ => { }, e => { error = e; shownInCallback = loading.ActiveSelf; });
         Assert.True(loading.ActiveSelf);
         _ui.Frames(1);
         Assert.False(shownInCallback);

@@ -1,7 +1,7 @@
 using Varnhold.Client;
 using Varnhold.Client.Tests.Battle.Mechanics;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
 using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Scene;

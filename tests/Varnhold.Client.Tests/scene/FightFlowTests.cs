@@ -130,7 +130,7 @@ public sealed class FightFlowTests
         Assert.False(opened.Any, string.Join(",", opened.Types));
         Assert.Contains(h.Toasts, t => t.Contains(Panel_main.TeamFallenText, StringComparison.Ordinal));
         Assert.Equal(energy, CunDangManager.Instance.jingli_use);
-        Assert.True(h.Stored(() => Varnhold.Core.Store.LocalDB.FindById<Map.QuYuMuBiao>(camp.Id)) != null, "the camp was spent");
+        Assert.True(h.Stored(() => Varnhold.Store.LocalDB.FindById<Map.QuYuMuBiao>(camp.Id)) != null, "the camp was spent");
         // and the party goes home as it would, not into a fight it loses at once
         Assert.True(h.RunBackToArea(h.Main, 30f), h.Story());
         Assert.True(SessionState.Instance.currQuYu.QCityLevel > 0, SessionState.Instance.currQuYu.QName);

@@ -1,3 +1,5 @@
+using Varnhold.Store;
+
 namespace Varnhold.Core.Tests.Core;
 
 /// <summary>The copy warm-up run at start-up: every record type of the model is readied, and copies made after it are still deep.</summary>

@@ -95,7 +95,7 @@ public class JsonTests
     [Fact]
     public void Route_answer_text_reads_back_as_an_answer()
     {
-        string text = MyTool.ToJSON(Varnhold.Core.Store.ResultJson.Fail("金币不足"));
+        string text = MyTool.ToJSON(Varnhold.Core.Road.ResultJson.Fail("金币不足"));
 
         var answer = MyTool.StringToResultJson(text);
 

@@ -30,7 +30,7 @@ internal sealed class RecordFiller
 
     public static bool IsJsonIgnored(MemberInfo m) => m.GetCustomAttribute<JsonIgnoreAttribute>() != null;
 
-    public static bool IsBsonIgnored(MemberInfo m) => Varnhold.Core.Store.StoreMemberRules.IsLeftOut(m);
+    public static bool IsBsonIgnored(MemberInfo m) => Varnhold.Store.StoreMemberRules.IsLeftOut(m);
 
     private static object Get(MemberInfo m, object o) => m is PropertyInfo p ? p.GetValue(o) : ((FieldInfo)m).GetValue(o);
 

@@ -1,7 +1,7 @@
 using System.Reflection;
 using LiteDB;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Model;

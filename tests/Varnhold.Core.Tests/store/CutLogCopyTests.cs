@@ -1,5 +1,6 @@
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 
 namespace Varnhold.Core.Tests.Store;
 

@@ -1,6 +1,7 @@
 using System.Text;
 using LiteDB;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 
 namespace Varnhold.Core.Tests.Store;
 

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using LiteDB;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 
 namespace Varnhold.Core.Tests.Store;
 

@@ -1,6 +1,6 @@
 using LiteDB;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.Core.Tests.Store;
 

@@ -1,4 +1,4 @@
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.Core.Tests.Store;
 

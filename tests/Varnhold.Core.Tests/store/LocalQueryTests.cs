@@ -1,5 +1,5 @@
 using System.Linq.Expressions;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.Core.Tests.Store;
 

@@ -1,4 +1,5 @@
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;

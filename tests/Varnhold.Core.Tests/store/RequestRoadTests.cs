@@ -1,4 +1,5 @@
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;
@@ -265,5 +266,26 @@ public class RequestRoadTests : StoreTestBase
         Assert.StartsWith("err " + StoreErrors.NotSavedMessage + "磁盘空间不足：" + Folder, answer);
         Assert.DoesNotContain(LocalServer.ActionErrorPrefix, answer);
         Assert.DoesNotContain("No space", answer);
+    }
+
+    private sealed class OtherRouter : IRequestRouter
+    {
+        public ResultJson RunInScope(string route, HttpModel model) => new() { Status = ResultJson.StatusSuccess, Data = "other" };
+        public string MessageOf(Exception e) => e.Message;
+        public bool IsStoreError(Exception e) => false;
+        public bool Busy => false;
+    }
+
+    [Fact]
+    public void The_road_keeps_the_store_s_router_and_refuses_another()
+    {
+        Assert.Same(StoreRouter.Instance, NetWorkService.Router);
+        NetWorkService.HandTheRouter(StoreRouter.Instance);
+        Assert.Throws<InvalidOperationException>(() => NetWorkService.HandTheRouter(new OtherRouter()));
+
+        Send("Probe/Echo", Args("1"));
+        MainThreadDispatcher.Instance().Drain();
+        Assert.Same(StoreRouter.Instance, NetWorkService.Router);
+        Assert.Equal(new[] { "ok 5:1::" }, _answers);
     }
 }

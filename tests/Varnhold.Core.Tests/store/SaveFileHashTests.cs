@@ -1,6 +1,6 @@
 using System.IO.Hashing;
 using System.Text.RegularExpressions;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.Core.Tests.Store;
 

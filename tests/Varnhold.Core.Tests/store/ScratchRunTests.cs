@@ -1,4 +1,4 @@
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;

@@ -1,5 +1,5 @@
 using LiteDB;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 
 namespace Varnhold.Core.Tests.Store;
 

@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using LiteDB;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Tests;
 
 namespace Varnhold.Core.Tests.Store;

@@ -1,4 +1,4 @@
-namespace Varnhold.Client.Battle;
+namespace Varnhold.Client.Modifiers;
 
 /// <summary>One modifier row read into a condition and its edits, in the order written.</summary>
 public sealed class CompiledModifier

@@ -1,4 +1,4 @@
-namespace Varnhold.Client.Battle;
+namespace Varnhold.Client.Modifiers;
 
 public static partial class ModifierCompiler
 {

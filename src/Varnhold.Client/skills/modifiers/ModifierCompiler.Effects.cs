@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnhold.Client.Battle;
+namespace Varnhold.Client.Modifiers;
 
 public static partial class ModifierCompiler
 {

@@ -1,6 +1,6 @@
 using Varnhold.Content;
 
-namespace Varnhold.Client.Battle;
+namespace Varnhold.Client.Modifiers;
 
 /// <summary>
 /// Reads the modifier table's condition and effect texts into delegates, once per row. An unknown word is a

@@ -1,4 +1,4 @@
-namespace Varnhold.Client.Battle;
+namespace Varnhold.Client.Modifiers;
 
 /// <summary>What one modifier row works on: the skill being strengthened, the passive applied, its hero and the call's sums.</summary>
 public sealed class ModifierContext

@@ -1,4 +1,4 @@
-namespace Varnhold.Client.Battle;
+namespace Varnhold.Client.Modifiers;
 
 /// <summary>Whole numbers from single-precision values: halves to the even neighbour, or cut toward zero.</summary>
 public static class ModifierRounding

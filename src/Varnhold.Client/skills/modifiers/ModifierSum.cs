@@ -1,4 +1,4 @@
-namespace Varnhold.Client.Battle;
+namespace Varnhold.Client.Modifiers;
 
 /// <summary>The percentage sums one strengthening call gathers and applies once at its end.</summary>
 public enum ModifierSum

@@ -1,6 +1,6 @@
 using Varnhold.Content;
 
-namespace Varnhold.Client.Battle;
+namespace Varnhold.Client.Modifiers;
 
 /// <summary>The modifier table read once into lookups by passive name; read-only afterwards.</summary>
 public sealed class SkillModifierBook

@@ -1,4 +1,4 @@
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Goods_Save = Varnhold.Core.Model.GoodsService.Goods_Save;
 
 namespace Varnhold.Server;

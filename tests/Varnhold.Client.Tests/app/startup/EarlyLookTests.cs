@@ -1,5 +1,6 @@
 using Varnhold.App;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 
 namespace Varnhold.Client.Tests;
 

@@ -1,5 +1,5 @@
 using Varnhold.Client;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Kit;

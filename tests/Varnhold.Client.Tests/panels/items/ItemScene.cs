@@ -1,5 +1,5 @@
 using Varnhold.Client;
-using Varnhold.Core.Store;
+using Varnhold.Store;
 using Varnhold.Engine;
 using Varnhold.Server;
 using GoodsService = Varnhold.Server.GoodsService;

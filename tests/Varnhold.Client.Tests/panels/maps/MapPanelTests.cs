@@ -99,7 +99,7 @@ public class MapPanelTests : IDisposable
         MyTool.Random.SetSeed(11);
         var t = new Thread(() =>
         {
-            using (Varnhold.Core.Store.LocalDB.CloseToThisThread()) error = Record.Exception(Panel_Map_quyu.ReadyTables);
+            using (Varnhold.Store.LocalDB.CloseToThisThread()) error = Record.Exception(Panel_Map_quyu.ReadyTables);
         });
         t.Start();
         Assert.True(t.Join(TimeSpan.FromSeconds(60)));

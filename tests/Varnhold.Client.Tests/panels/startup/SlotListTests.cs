@@ -1,6 +1,7 @@
 using Varnhold.Client;
 using Varnhold.Core.Model;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests;
@@ -226,7 +227,7 @@ public class SlotListTests : IDisposable
     public void Rows_read_from_the_store_show_the_main_character_the_town_a_fallen_one_goes_back_to_and_an_empty_slot()
     {
         Start();
-        LocalDB.Initialize(Varnhold.Core.AppPaths.DatabaseFileName);
+        LocalDB.Initialize(Varnhold.Foundation.AppPaths.DatabaseFileName);
         try
         {
             var t0 = new DateTime(2026, 1, 1, 8, 0, 0);
@@ -296,8 +297,8 @@ public class SlotListTests : IDisposable
     public void Entering_prepares_the_save_and_a_refused_start_route_is_shown_with_the_list_usable()
     {
         _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
-        Varnhold.Core.Store.LocalDB.Initialize();
-        _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
+        Varnhold.Store.LocalDB.Initialize();
+        _ui.Engine.AddFrameHook(() => Varnhold.Core.Road.MainThreadDispatcher.Instance().Drain());
         Start();
         Tap(Panel.SlotRows[0]);
         // entering at once takes the backup of the file as it was opened first
@@ -321,8 +322,8 @@ public class SlotListTests : IDisposable
         _db.Heroes.Add(new Hero.Hero_save { UId = 20, HIsZhuJue = 1, HName = "格罗姆", HLevel = 5 });
         _db.Regions.Add(new User.UserSet { UId = 10, UKey = "当前所在区域", UValue = "闪金镇" });
         _db.Regions.Add(new User.UserSet { UId = 20, UKey = "当前所在区域", UValue = "无名之地" });
-        Varnhold.Core.Store.LocalDB.Initialize();
-        _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
+        Varnhold.Store.LocalDB.Initialize();
+        _ui.Engine.AddFrameHook(() => Varnhold.Core.Road.MainThreadDispatcher.Instance().Drain());
         Start();
         var audio = (SilentAudio)_ui.Engine.Audio.Backend;
         // the list itself has no music and names none ahead
@@ -357,8 +358,8 @@ public class SlotListTests : IDisposable
     {
         _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
         _db.SlowBackup = new TaskCompletionSource<string>();
-        Varnhold.Core.Store.LocalDB.Initialize();
-        _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
+        Varnhold.Store.LocalDB.Initialize();
+        _ui.Engine.AddFrameHook(() => Varnhold.Core.Road.MainThreadDispatcher.Instance().Drain());
         Start();
         _ui.Frames(3);
         Assert.Equal(1, _db.BackedUp);
@@ -395,14 +396,14 @@ public class SlotListTests : IDisposable
     {
         _db.Slots.Add(new User_Login { Id = 77, UTime_create = DateTime.Now });
         _db.FailApply = true;
-        Varnhold.Core.Store.LocalDB.Initialize();
-        Varnhold.Core.Store.LocalDB.Insert(new User_Login { Id = 77 });
-        Varnhold.Core.Store.LocalServer.Register<ClientState.UserController>();
+        Varnhold.Store.LocalDB.Initialize();
+        Varnhold.Store.LocalDB.Insert(new User_Login { Id = 77 });
+        Varnhold.Store.LocalServer.Register<ClientState.UserController>();
         ClientState.UserController.ReadChuShi = _ => ResultJson.Success(Varnhold.Core.MyTool.ToJSON(new DataGroup()), "");
         Varnhold.Core.SaveContext.CurrentUId = 77; // what entering the slot does; this test's services leave it
         try
         {
-            _ui.Engine.AddFrameHook(() => Varnhold.Core.Store.MainThreadDispatcher.Instance().Drain());
+            _ui.Engine.AddFrameHook(() => Varnhold.Core.Road.MainThreadDispatcher.Instance().Drain());
             Start();
             Tap(Panel.SlotRows[0]);
             _ui.Frames(2);

@@ -1,5 +1,6 @@
 using Varnhold.Client;
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
+using Varnhold.Store;
 using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Kit;

@@ -1,4 +1,4 @@
-using Varnhold.Core.Store;
+using Varnhold.Core.Road;
 
 namespace Varnhold.Core.Tests.Store;
 
