@@ -111,4 +111,14 @@ internal static class GivenRowDepartures
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Escorts =
     [
     ];
+
+    /// <summary>
+    /// Camp rows (<see cref="Camps.GivenCampRows"/>), as above: region, the camp's place in it, the field of the camp
+    /// record ("JuJiDianName", "GuiMo", "NanJuJiaCheng", "ZhenYing", or "GuaiDuiN" for its N-th monster string from 1),
+    /// the given value, the value kept. A camp named for another beast than the one it holds ("血瓣花捕兽者", trappers of
+    /// the same flowers, over 血瓣花掠夺者) is another word, not a second spelling of its beast: it stands as given.
+    /// </summary>
+    internal static readonly (string QuYu, int Place, string Field, string Given, string Kept)[] Camps =
+    [
+    ];
 }
