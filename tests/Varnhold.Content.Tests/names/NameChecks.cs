@@ -81,6 +81,7 @@ internal static class NameChecks
     [
         ("维兹尔·铜栓", "瑞兹尔·铜栓", "the two brothers who run the race track"),
         ("克林科·古德斯迪尔", "乌林克·古德斯迪尔", "two smiths of one family"),
+        ("哨兵艾莉萨·星风", "哨兵艾丽莎·星风", "two sentinels of 奥伯丁, one keeping a house, the other out on the grid with her crate errand, as the town was designed"),
     ];
 
     /// <summary>

@@ -121,4 +121,16 @@ internal static class GivenRowDepartures
     internal static readonly (string QuYu, int Place, string Field, string Given, string Kept)[] Camps =
     [
     ];
+
+    /// <summary>
+    /// Region people lists (<see cref="Regions.GivenRegionRows.People"/>): region, the person's place in the given list
+    /// (from 1), the given name, the name kept (null: the entry is left out).
+    /// </summary>
+    internal static readonly (string QuYu, int Place, string Given, string Kept)[] People =
+    [
+        // One person on two tiles: the alchemist of 藏宝海湾 stands second in the list as 克兰克·菲滋巴布, the name the
+        // quests that send the player to him use, and again at its end under a second spelling with another face, a
+        // tile that only ever says a greeting. He stands once.
+        ("藏宝海湾", 20, "克兰克·菲兹巴布", null),
+    ];
 }
