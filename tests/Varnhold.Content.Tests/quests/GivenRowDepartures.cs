@@ -133,4 +133,40 @@ internal static class GivenRowDepartures
         // tile that only ever says a greeting. He stands once.
         ("藏宝海湾", 20, "克兰克·菲兹巴布", null),
     ];
+
+    /// <summary>
+    /// Texts read by faction where the given quest has one text for both (<see cref="GivenTextRows.ByFaction"/>):
+    /// quest and field ("WDesc", "WDialog_done", "NPCHuiFu"). Each follows a step that reads by faction: with one text,
+    /// one side would hear the other side's giver speak, be told of a step it never took, or be sent on to a step only
+    /// the other side can take.
+    /// </summary>
+    internal static readonly (string Quest, string Field)[] FactionTexts =
+    [
+        // The giver differs by faction: 德灵顿 gives it to the Horde, and the lich took the name of 阿什拉姆, who gives it
+        // to the Alliance; one story would have the Horde's giver tell of "my name".
+        ("啊，安多哈尔", "WDesc"),
+        // The giver differs by faction: 巴瑟罗尔 in 暴风城 after Emma's parcel, 杰雷米亚 in 幽暗城 after his own sorrow;
+        // one story would tell one side of a parcel it never carried.
+        ("好运护符", "WDesc"),
+        // The step before differs by faction: only the Horde comes by 狡猾的比修, whose samples its story is about.
+        ("比修的装置", "WDesc"),
+        // The step after is the Alliance's: 遗失的卷轴碎片 at 塞拉摩岛, which the Horde's reply does not send it on to.
+        ("迷失者塞尔杜林", "NPCHuiFu"),
+        // The step after is the Alliance's (昆虫研究2, 荆棘谷的青山2, 归还书籍, 挑战): the Horde's words close the errand
+        // instead of sending it for a live beetle, a note for 南海镇's mayor, the book or the banner's challenge.
+        ("昆虫研究1", "NPCHuiFu"),
+        ("荆棘谷的青山1", "NPCHuiFu"),
+        ("巫妖的身份", "WDialog_done"),
+        ("旗帜上的附魔", "WDialog_done"),
+        // The Stavern legend is handed in by faction (the ring, the diary, the dress and the copy go to 法希尔 and
+        // 尼麦兹修士 for the Alliance, to 摩克萨尔丁, 尼姆布亚 and 阿格罗戈西 for the Horde): each step names its own
+        // side's reader, and the step after names the one who read.
+        ("斯塔文的传说2", "WDesc"),
+        ("斯塔文的传说3", "WDesc"),
+        ("斯塔文的传说4", "WDesc"),
+        ("斯塔文的传说5", "WDesc"),
+        ("斯塔文的传说6", "WDesc"),
+        ("斯塔文的传说11", "WDesc"),
+        ("斯塔文的传说12", "WDesc"),
+    ];
 }
