@@ -224,4 +224,77 @@ internal static class GivenRowDepartures
         (29, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
         (31, "《<color=blue>日志</color>》", "[<color=blue>日志</color>]"),
     ];
+
+    /// <summary>
+    /// Quest headers (<see cref="GivenQuestHeaderRows"/>): quest, the field of the header record ("WName_parent", …; of
+    /// a header that reads the faction, "…:联盟" or "…:部落" for the one reading that faction gets, the other reading
+    /// being the one every faction text but the tested one gets), the given value, the value kept. A link to the other
+    /// side's quest stands as given: the side that cannot take it waits for its own step before it, or is offered the
+    /// quest on its own, and is announced its own step after it, or none.
+    /// </summary>
+    internal static readonly (string Quest, string Field, string Given, string Kept)[] QuestHeaders =
+    [
+        // A low quest locked behind a far higher one: the level-21 brewing errand of 铁炉堡 would wait for a level-54 talk
+        // in 冬泉谷.
+        ("失职+药剂=快乐1", "WName_parent", "老同事", ""),
+        // A step of a level-60 chain at level 30: the materials for the ingots sit between 逐风者桑德兰 and
+        // 觉醒吧,雷霆之怒 at 水晶谷, among foes of level 55 and more, and a level-30 player would be offered them.
+        ("源质锭的原料", "WLevel", "30", "60"),
+        // The other side's reputation: the Horde's reading, handed in to 克罗格 at 蕨墙村, would pay reputation with 暴风城,
+        // the Alliance's capital whose town the Horde cannot use; 可疑的蹄印, the same giver's errand before it, pays
+        // 奥格瑞玛.
+        ("帕瓦尔·雷瑟上尉1", "WFromShiLi:部落", "暴风城", "奥格瑞玛"),
+        // The cauldron chain falls and strays: between its targets in 西瘟疫之地 (levels 53 to 58) the Alliance would
+        // wait for and be sent on to the four 返回冰风岗 errands of level 30 at 南海镇, and the Horde to the four
+        // 返回亡灵壁垒 errands of 托尔塔 at 破浪海滩, across the sea in 塔纳利斯; each target leads to the next.
+        ("目标：费尔斯通农场", "WName_child:联盟", "返回冰风岗1", "目标：达尔松之泪"),
+        ("目标：费尔斯通农场", "WName_child:部落", "返回亡灵壁垒1", "目标：达尔松之泪"),
+        ("目标：达尔松之泪", "WName_parent:联盟", "返回冰风岗1", "目标：费尔斯通农场"),
+        ("目标：达尔松之泪", "WName_parent:部落", "返回亡灵壁垒1", "目标：费尔斯通农场"),
+        ("目标：达尔松之泪", "WName_child:联盟", "返回冰风岗2", "目标：嚎哭鬼屋"),
+        ("目标：达尔松之泪", "WName_child:部落", "返回亡灵壁垒2", "目标：嚎哭鬼屋"),
+        ("目标：嚎哭鬼屋", "WName_parent:联盟", "返回冰风岗2", "目标：达尔松之泪"),
+        ("目标：嚎哭鬼屋", "WName_parent:部落", "返回亡灵壁垒2", "目标：达尔松之泪"),
+        ("目标：嚎哭鬼屋", "WName_child:联盟", "返回冰风岗3", "目标：盖罗恩农场"),
+        ("目标：嚎哭鬼屋", "WName_child:部落", "返回亡灵壁垒3", "目标：盖罗恩农场"),
+        ("目标：盖罗恩农场", "WName_parent:联盟", "返回冰风岗3", "目标：嚎哭鬼屋"),
+        ("目标：盖罗恩农场", "WName_parent:部落", "返回亡灵壁垒3", "目标：嚎哭鬼屋"),
+        ("目标：盖罗恩农场", "WName_child:联盟", "返回冰风岗4", ""),
+        ("目标：盖罗恩农场", "WName_child:部落", "返回亡灵壁垒4", ""),
+        // A follow-up far below the quest: the hand-in would send a player of level 50 or 60 on to an errand of a
+        // starting land (扫清道路 of level 27 at 夜色镇, 红色节杖碎片 of level 12 at 哨兵岭, 猎取灵质 of level 24 at
+        // 米奈希尔港, 运送流沙之杖 of level 36 in 凄凉之地, and for the Horde 阿纳克洛斯 of level 18 at 瑟伯切尔 and
+        // 墓地相见 of level 10 at 血蹄村).
+        ("战斗的号角：瘟疫之地", "WName_child:联盟", "扫清道路", "误导血色十字军"),
+        ("深渊宝珠", "WName_child", "红色节杖碎片", ""),
+        ("灵质提纯器", "WName_child", "猎取灵质", ""),
+        ("重铸流沙之杖", "WName_child", "运送流沙之杖", ""),
+        ("白色虫卵", "WName_child", "阿纳克洛斯", "深渊之石"),
+        ("视灵药剂", "WName_child", "墓地相见", ""),
+        // A follow-up far above the quest, across the sea: the level-14 capture at 奥伯丁 would offer a level-45 hunt at
+        // 鹰巢山 in 辛特兰.
+        ("瘟疫蔓延", "WName_child", "清除疫病", ""),
+        // A follow-up that tells another tale: Janice's charm handed in at 费尔斯通农场 would send the player on to
+        // 铁趾挖掘场 in 荒芜之地, where 两半合一 is the surveyor's brother's amulet.
+        ("好运护符", "WName_child:联盟", "两半合一", ""),
+        ("好运护符", "WName_child:部落", "两半合一", ""),
+        // A quest kept back behind an unrelated errand far below it on another map, which nothing in the game points
+        // the player to: a player who never took that errand, or came up through another land, is never offered it.
+        ("蕾瑟塔蒂丝的网", "WName_parent:联盟", "羽月要塞", ""),
+        ("龙火护符", "WName_parent:联盟", "巨龙之眼", ""),
+        ("寻找安泰恩", "WName_parent:联盟", "向德莉亚娜回复", ""),
+        ("标记哨塔", "WName_parent:联盟", "扫清道路", "误导血色十字军"),
+        ("雕文橡木枝", "WName_parent:联盟", "大自然的苦楚2", ""),
+        ("真正的主人3", "WName_parent", "真正的主人2", ""),
+        ("小巧的商人", "WName_parent", "便携的能量源", ""),
+        ("视灵药剂", "WName_parent", "无人知晓的秘密3", ""),
+        ("塞雷布拉斯节杖", "WName_parent", "玛拉顿的传说", ""),
+        ("安泰恩的奇怪请求", "WName_parent", "生命的证据", ""),
+        ("旗帜上的附魔", "WName_parent", "法尔林的复仇", ""),
+        ("深渊之石", "WName_parent", "阿纳克洛斯", "白色虫卵"),
+        ("朋友的帮助", "WName_parent", "走丢了", ""),
+        ("杀出重围", "WName_parent", "丢失的主人", ""),
+        ("迷路的沙恩", "WName_parent", "大保姆", ""),
+        ("逃离虫巢", "WName_parent", "痛苦深渊", ""),
+    ];
 }
