@@ -153,4 +153,17 @@ public class GivenQuestHeaderRowsTests
             Assert.Equal(side, Maps.CreateQuYuObjByName(x.Kept).QZhenYing);
         }));
     }
+
+    [Fact]
+    public void The_headers_that_read_the_faction_are_the_given_ones_and_the_listed_ones()
+    {
+        static string[] Header(Work w) => [.. Values(w), w.WName];
+        var reading = S.GetWorkNameListAll_simple().Where(n => new[] { "部落", "", null }.Any(f =>
+            !Header(S.CreateWork_simpleByName(n, "联盟")).SequenceEqual(Header(S.CreateWork_simpleByName(n, f))))).ToHashSet();
+        // a given header may read alike for both once a departure makes its readings agree (龙火护符)
+        var given = GivenQuestHeaderRows.ByFaction.Select(r => r.WhenEqual.Name).ToHashSet();
+        Assert.Empty(reading.Except(given).Except(GivenRowDepartures.ReadByFaction));
+        Assert.All(GivenRowDepartures.ReadByFaction, n => Assert.Contains(n, reading));
+        Assert.Empty(given.Intersect(GivenRowDepartures.ReadByFaction));
+    }
 }

@@ -226,6 +226,18 @@ internal static class GivenRowDepartures
     ];
 
     /// <summary>
+    /// Headers of the game's own that read the faction, beside the ones the game was designed with
+    /// (<see cref="GivenQuestHeaderRows.ByFaction"/>), which were to be the only ones.
+    /// </summary>
+    internal static readonly string[] ReadByFaction =
+    [
+        // The Stavern legend of 尤亚姆巴岛 is a chain for both sides, and these steps were one side's each: the other side
+        // could follow it to its end only by passing over the ring, the diary and the dress its next stories tell of.
+        // Each side now carries them to its own reader (法希尔 and 尼麦兹修士, 摩克萨尔丁, 尼姆布亚 and 阿格罗戈西).
+        "斯塔文的传说2", "斯塔文的传说4", "斯塔文的传说6", "斯塔文的传说11",
+    ];
+
+    /// <summary>
     /// Quest headers (<see cref="GivenQuestHeaderRows"/>): quest, the field of the header record ("WName_parent", …; of
     /// a header that reads the faction, "…:联盟" or "…:部落" for the one reading that faction gets, the other reading
     /// being the one every faction text but the tested one gets), the given value, the value kept. A link to the other
