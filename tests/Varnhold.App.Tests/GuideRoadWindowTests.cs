@@ -169,13 +169,15 @@ public class GuideRoadWindowTests
     ];
 
     // the words a hint marks that describe rather than name a control
-    private static readonly string[] Described = ["带黄色叹号的NPC", "紫色名字的那个"];
+    private static readonly string[] Described = ["带黄色叹号的人物或建筑", "紫色名字的那个"];
 
     private static readonly Regex Marked = new("<color=blue>(.*?)</color>", RegexOptions.Compiled);
 
     /// <summary>The controls step <paramref name="step"/>'s hint names (marked in blue), with the main character's name written in.</summary>
     private static IEnumerable<string> NamedControls(int step, string hero) =>
         Marked.Matches(GuideStepCatalogue.Rows[step - 1].Content.Replace("{0}", hero)).Select(m => m.Groups[1].Value).Where(w => !Described.Contains(w)).Distinct();
+
+    private static string Unspaced(string text) => text.Replace(" ", "", StringComparison.Ordinal);
 
     // what the screens of a road step showed, leaving out the guide's own bar and notes, which repeat the hint
     private static IEnumerable<string> ScreenWords(string dump) => WindowSaves.Labels(dump)
@@ -210,7 +212,8 @@ public class GuideRoadWindowTests
             string prefix = "s" + step.ToString("00", CultureInfo.InvariantCulture) + "-";
             var words = road.Where(r => r.Name.StartsWith(prefix, StringComparison.Ordinal)).SelectMany(r => ScreenWords(Dump(r.Name))).ToList();
             Assert.NotEmpty(words);
-            missing.AddRange(NamedControls(step, hero).Where(c => !words.Any(w => w.Contains(c, StringComparison.Ordinal))).Select(c => step + "：" + c));
+            // a caption spaced out on its button ("售 卖") is the word the hint names ("售卖")
+            missing.AddRange(NamedControls(step, hero).Where(c => !words.Any(w => Unspaced(w).Contains(Unspaced(c), StringComparison.Ordinal))).Select(c => step + "：" + c));
         }
         Assert.True(missing.Count == 0, "named by a hint but not on its screens: " + string.Join("，", missing));
         AssertTextsReadAsTheGameWritesThem(road, Dump, hero);

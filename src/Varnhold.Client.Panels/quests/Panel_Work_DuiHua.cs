@@ -63,9 +63,9 @@ public sealed partial class Panel_Work_DuiHua : Panel
         Show(wObj, TitleClaim, currNpcNo, () => GetWorkMsgUp(wObj) + SuoQuLine(wObj, currNpcName),
             "快给我吧", () => SuoQu(wObj, currNpcName, callback));
 
-    /// <summary>The hand-in page: the quest's closing words.</summary>
+    /// <summary>The hand-in page: the quest's closing words; a quest without them shows its header block alone.</summary>
     public void LoadWorkTiJiao(Work wObj, string currNpcName, string currNpcNo, Action callback) =>
-        Show(wObj, TitleHandIn, currNpcNo, () => GetWorkMsgUp(wObj) + "\n" + wObj.WDialog_done,
+        Show(wObj, TitleHandIn, currNpcNo, () => GetWorkMsgUp(wObj) + (string.IsNullOrEmpty(wObj.WDialog_done) ? "" : "\n" + wObj.WDialog_done),
             "提交任务", () => TiJiao(wObj, callback));
 
     // The steps every page shares: names filled in, title, body, face, the one button.

@@ -36,6 +36,26 @@ public sealed class BottomMenuTests : IDisposable
     private string Name(string entry) => Row(entry).NameText.Text;
     private string Count(string entry) => Row(entry).CountText.Text;
 
+    /// <summary>
+    /// The guide names each bottom menu it sends the player to by its place, "从左边起第三个菜单[队伍]", counted from the
+    /// side it stands nearer: every such place holds the menu it names in the area's menu.
+    /// </summary>
+    [Fact]
+    public void The_guide_names_every_bottom_menu_by_the_place_it_stands_in()
+    {
+        var menu = MainMenuRows.EntriesFor(level: false);
+        string ordinals = "一二三四五六七八九";
+        var named = new System.Text.RegularExpressions.Regex("从(左|右)边起第(.)个菜单\\[<color=blue>([^<]*)</color>\\]");
+        var found = Varnhold.Content.GuideStepCatalogue.Rows.SelectMany(r => named.Matches(r.Content).Select(m => (r.Index, m))).ToList();
+        Assert.Equal(14, found.Count);
+        Assert.All(found, f =>
+        {
+            int place = ordinals.IndexOf(f.m.Groups[2].Value, StringComparison.Ordinal) + 1;
+            int at = f.m.Groups[1].Value == "左" ? place - 1 : menu.Count - place;
+            Assert.Equal((f.Index, f.m.Groups[3].Value), (f.Index, menu[at]));
+        });
+    }
+
     [Theory]
     [InlineData(false, "显示", "#E3DDDD", new[] { "综合", "包裹", "队伍", "任务", "日志", "地图", "设置" })]
     [InlineData(true, "隐藏", "#484646", new[] { "包裹", "俘虏", "日志", "统计", "道具" })]

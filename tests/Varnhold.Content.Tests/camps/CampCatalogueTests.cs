@@ -27,7 +27,7 @@ public class CampCatalogueTests
     public void A_region_answers_its_camps_in_order_with_the_values_of_the_table()
     {
         var list = Camps("湖东湿地");
-        Assert.Equal(["老双帆龙", "血瓣花掠夺者", "粘稠的软泥怪"], list.Select(c => c.JuJiDianName));
+        Assert.Equal(["老双帆龙", "血瓣花捕兽者", "粘稠的软泥怪"], list.Select(c => c.JuJiDianName));
         Assert.All(list, c => Assert.Equal(2, c.GuiMo));
         Assert.Equal(["花妖_血瓣花掠夺者_元素12963"], list[1].GuaiDuiStrList);
         Assert.Equal(["软泥怪_原生软泥怪|粘稠的软泥怪"], list[2].GuaiDuiStrList);

@@ -81,6 +81,7 @@ internal static class NameChecks
     [
         ("维兹尔·铜栓", "瑞兹尔·铜栓", "the two brothers who run the race track"),
         ("克林科·古德斯迪尔", "乌林克·古德斯迪尔", "two smiths of one family"),
+        ("哨兵艾莉萨·星风", "哨兵艾丽莎·星风", "two sentinels of 奥伯丁, one keeping a house, the other out on the grid with her crate errand, as the town was designed"),
     ];
 
     /// <summary>
@@ -102,12 +103,13 @@ internal static class NameChecks
     /// <summary>
     /// Camps of one kind of monster named for their kind, their herd, their tribe or their place, close to the
     /// monster's own name and rightly so (a herd, "淤泥兽群"; a kind, "海岸螃蟹" of the coast's crabs; a tribe,
-    /// "恐怖图腾牛头人" of its braves; a plainer word, "树精" for the mad treants).
+    /// "恐怖图腾牛头人" of its braves; a plainer word, "树精" for the mad treants; another word of the same flowers,
+    /// "血瓣花捕兽者" over the pillagers it holds, as the camp was designed).
     /// </summary>
     internal static readonly string[] KindCamps =
     [
         "灰色鱼人", "石拳食人魔", "灰烬秃鹫群", "海岸螃蟹", "淤泥兽群", "银色黎明哨兵", "蛇", "恐惧海岸蟹", "艾萨拉狐", "疯狂的树精",
-        "腐化的元素", "黑狼河鱼人", "冰霜元素", "恐怖图腾牛头人", "林地蜘蛛", "壁泉河鳄鱼",
+        "腐化的元素", "黑狼河鱼人", "冰霜元素", "恐怖图腾牛头人", "林地蜘蛛", "壁泉河鳄鱼", "血瓣花捕兽者",
     ];
 
     /// <summary>

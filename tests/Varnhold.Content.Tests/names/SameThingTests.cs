@@ -95,7 +95,7 @@ public class SameThingTests
         static string Stored(string t) => t;
         Assert.Equal(["藏宝海湾: 克兰克·菲滋巴布 / 克兰克·菲兹巴布"],
             NameChecks.PeopleNamedTwice([("藏宝海湾", "克兰克·菲滋巴布"), ("藏宝海湾", "克兰克·菲兹巴布"), ("奥伯丁", "克兰克·菲兹巴伯")], Stored));
-        Assert.Equal(["奥伯丁: 哨兵艾莉萨·星风 / 哨兵艾丽莎·星风"], NameChecks.PeopleNamedTwice([("奥伯丁", "哨兵艾莉萨·星风"), ("奥伯丁", "哨兵艾丽莎·星风")], Stored));
+        Assert.Equal(["奥伯丁: 哨兵米莉萨·星光 / 哨兵米丽莎·星光"], NameChecks.PeopleNamedTwice([("奥伯丁", "哨兵米莉萨·星光"), ("奥伯丁", "哨兵米丽莎·星光")], Stored));
         Assert.Equal(["腐草农场: 夜色豹 / 暮色豹"],
             NameChecks.CampsNamedApartFromTheirMonster([("腐草农场", "夜色豹", ["暮色豹"]), ("腐草农场", "狼群", ["狼", "暮色豹"]), ("淤泥沼泽", "淤泥兽群", ["淤泥兽"])], Stored));
         // a camp's second spelling of its one beast, more than one character apart; a herd or a kind its name holds is none

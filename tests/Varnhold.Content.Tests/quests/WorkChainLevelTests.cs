@@ -37,12 +37,22 @@ public class WorkChainLevelTests
         foreach (var f in list.Where(f => f.Fall > LongestFall)) yield return f.Link;
     }
 
+    /// <summary>
+    /// The links of the whole catalogue as each side follows them: the quests a side may take, each with the step it
+    /// waits for and the step its hand-in offers that side (a link to the other side's quest passes on to the side's
+    /// own step before or after it, or to none).
+    /// </summary>
     private static IEnumerable<(string, int)> CatalogueFalls() =>
         new[] { "联盟", "部落" }.SelectMany(f =>
         {
-            var quests = S.GetWorkNameListAll_simple().Select(n => S.CreateWork_simpleByName(n, f)).ToList();
+            var quests = S.GetWorkNameListAll_simple().Select(n => S.CreateWork_simpleByName(n, f)).Where(w => Work_BaseService.IsFor(w.WZhenYing, f)).ToList();
+            foreach (var w in quests)
+            {
+                w.WName_parent = string.IsNullOrEmpty(w.WName_parent) ? "" : S.StepToWaitFor(w.WName_parent, f);
+                w.WName_child = string.IsNullOrEmpty(w.WName_child) ? "" : S.StepAfter(w.WName_child, f);
+            }
             var byName = quests.ToDictionary(w => w.WName, StringComparer.Ordinal);
-            return Falls(quests, n => string.IsNullOrEmpty(n) ? null : byName[n]);
+            return Falls(quests, n => string.IsNullOrEmpty(n) ? null : byName.GetValueOrDefault(n));
         });
 
     [Fact]

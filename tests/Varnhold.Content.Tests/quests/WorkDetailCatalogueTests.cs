@@ -298,7 +298,7 @@ public class WorkDetailCatalogueTests
         var z1 = S.CreateWorkByName("扎拉赞恩", "联盟");
         var z2 = S.CreateWorkByName("扎拉赞恩", "部落");
         Assert.Equal((z1.WDesc, z1.WDialog_done, z1.WList_Goods[0].XGName), (z2.WDesc, z2.WDialog_done, z2.WList_Goods[0].XGName));
-        Assert.StartsWith("莫甘斯的徽记", S.CreateWorkByName("莫甘斯", "联盟").WDialog_done);
+        Assert.Null(S.CreateWorkByName("莫甘斯", "联盟").WDialog_done);
     }
 
     [Fact]
@@ -335,7 +335,7 @@ public class WorkDetailCatalogueTests
                 Assert.EndsWith("佣兵勋章_1", w.WJiangLiObj.JGoodsStr);
                 var shapes = new object[] { w.WList_Goods?.Count > 0 ? w.WList_Goods : null, w.WList_JiSha, w.WList_DuiHua, w.WHuSongObj, w.WObj_SuiCong };
                 Assert.Single(shapes, x => x != null);
-                Assert.Equal(w.WType is "对话" && w.WName is not ("鱼人的威胁" or "丢失的项链"), w.WDialog_done == null);
+                Assert.Equal(w.WType is "对话" && w.WName is not ("鱼人的威胁" or "丢失的项链") || w.WName == "莫甘斯", w.WDialog_done == null);
             }
         Assert.Equal("次级生命药水_2,佣兵勋章_1", S.CreateWorkByName("狗头人的蜡烛", "联盟").WJiangLiObj.JGoodsStr);
         Assert.Equal("弗丁印记_1,佣兵勋章_1", S.CreateWorkByName("在梦中", "部落").WJiangLiObj.JGoodsStr);

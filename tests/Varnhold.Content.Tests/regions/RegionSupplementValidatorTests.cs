@@ -57,10 +57,9 @@ public class RegionSupplementValidatorTests
     {
         Assert.All(All, q => Assert.NotNull(q.QNPCList));
         var npcs = All.SelectMany(q => q.QNPCList).ToList();
-        // 克兰克·菲滋巴布 of 藏宝海湾, once listed twice under two spellings, stands once on the grid; 哨兵艾丽莎·星风
-        // of 奥伯丁 stands on the grid and in her house
+        // 克兰克·菲滋巴布 of 藏宝海湾, once listed twice under two spellings, stands once on the grid
         Assert.Equal(1155, npcs.Count);
-        Assert.Equal(1142, npcs.Select(n => n.NPCName).Distinct().Count());
+        Assert.Equal(1143, npcs.Select(n => n.NPCName).Distinct().Count());
         Assert.Single(W.CreateQuYuObjByName("藏宝海湾").QNPCList, n => n.NPCName == "克兰克·菲滋巴布");
         var peopled = All.Where(q => q.QNPCList.Count > 0).ToList();
         Assert.Equal(299, peopled.Count);

@@ -69,7 +69,7 @@ public class GuideTests : AccountTestBase
         Assert.Contains("点击主角[<color=blue>泰兰德</color>]", Users.CreateXinShouZhiYinByOrder(U, 8).ZContent);
         Assert.StartsWith("先移动到鲁瑟兰村", Users.CreateXinShouZhiYinByOrder(U, 33).ZContent);
         // the quest marks sit on the people and on the buildings they stand in, and the hint says so
-        Assert.Contains("的人物或建筑（叹号在建筑上时，发布任务的人就在建筑里", Users.CreateXinShouZhiYinByOrder(U, 19).ZContent);
+        Assert.Contains("的人物或建筑</color>（叹号在建筑上时，发布任务的人就在建筑里", Users.CreateXinShouZhiYinByOrder(U, 19).ZContent);
         Assert.Equal(new[] { "金币", "次级生命药水", "次级法力药水" }, Users.CreateXinShouZhiYinByOrder(U, 32).ZJiangLiList.Select(g => g.GName));
         Assert.All(Enumerable.Range(1, 33), i => Assert.NotNull(Users.CreateXinShouZhiYinByOrder(U, i)));
         // Every reward names an item the catalogue has; none is dropped on the way.

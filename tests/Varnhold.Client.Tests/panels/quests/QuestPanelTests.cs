@@ -227,6 +227,26 @@ public class QuestPanelTests : IDisposable
         Assert.True(p.IsOpen);
     }
 
+    /// <summary>
+    /// 莫甘斯 is a fight whose hand-in carries no closing words: its page shows the header block alone, ending on the
+    /// rule, while a quest with closing words shows them after it.
+    /// </summary>
+    [Theory]
+    [InlineData("莫甘斯", false)]
+    [InlineData("废土的公正1", true)]
+    public void The_hand_in_page_shows_the_closing_words_after_the_header_and_nothing_without_them(string name, bool words)
+    {
+        var w = MyTool.FromJSON<Work>(_f.Route("Work/CreateWorkByWName", name));
+        Assert.Equal(words, w.WDialog_done != null);
+        var p = _f.Open<Panel_Work_DuiHua>();
+        p.LoadWorkTiJiao(w, w.WToNPC, "人型1", null);
+        _f.Frames();
+        Assert.Equal(("提交任务", "提交任务"), (p.PageTitle, p.DoneButton.Label.Text));
+        Assert.StartsWith(Panel_Work_DuiHua.GetWorkMsgUp(w), p.ShownText);
+        if (words) Assert.EndsWith(Panel_Work_DuiHua.Rule + "\n" + w.WDialog_done, p.ShownText);
+        else Assert.EndsWith(Panel_Work_DuiHua.Rule, p.ShownText);
+    }
+
     [Fact]
     public void Handing_in_an_unfinished_quest_is_refused_and_a_warrant_asks_for_its_multiplier_first()
     {
