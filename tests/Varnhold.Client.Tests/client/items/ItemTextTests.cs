@@ -66,7 +66,7 @@ public class ItemTextTests : IDisposable
     public void The_notes_of_the_return_stone_and_of_an_unknown_region()
     {
         var stone = new Goods { GName = "炉石", GName_base = "炉石", GFuJiaMsg = "闪金镇", GObj_base = TestData.Base("炉石") };
-        Assert.Contains("\n传送：<color=#003D79>艾尔文森林</color> - <color=#642100>闪金镇</color>", Goods.GetGoodsMsg(stone));
+        Assert.Contains("\n传送：<color=#003D79>曙光森林</color> - <color=#642100>金辉镇</color>", Goods.GetGoodsMsg(stone));
         stone.GFuJiaMsg = "无名之地";
         Assert.Contains("\n传送：<color=#003D79>未知地图</color> - <color=#642100>未知区域</color>", Goods.GetGoodsMsg(stone));
     }

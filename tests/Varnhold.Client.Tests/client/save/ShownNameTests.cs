@@ -49,7 +49,7 @@ public class ShownNameTests : IDisposable
         };
         Works.JieXiWorkBianLiang(w);
         // the hero is named after a city, and keeps that name: it goes in after the places
-        Assert.Equal((Varnhold.Engine.RichText.Literal("暴风城") + "，去金辉镇。", "蛮夷荒野的人谢谢你。", "赤色修道院在北边。"), (w.WDesc, w.WDialog_done, w.WList_DuiHua[0].NPCHuiFu));
+        Assert.Equal((Varnhold.Engine.RichText.Literal("暴风城") + "，去金辉镇。", "蛮夷荒野的人谢谢你。", "赤焰修道院在北边。"), (w.WDesc, w.WDialog_done, w.WList_DuiHua[0].NPCHuiFu));
         Assert.Equal("暴风城，去金辉镇。", Varnhold.Engine.RichText.PlainText(w.WDesc));
         // the quest's own name is no text of its: it reads as the catalogue writes it
         Assert.StartsWith("<color=#004B97>送往暴风城的信1</color>", Works.GetWorkShowName(w));

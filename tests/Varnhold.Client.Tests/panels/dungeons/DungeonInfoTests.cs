@@ -49,8 +49,8 @@ public class DungeonInfoTests : IDisposable
         // the dungeon's name as the naming mode shows it
         string shown = UserManager.Instance.CheckIsZhuanHuan() ? CunDangManager.GetZhuanHuanDicList_fuben().GetValueOrDefault(Mines, Mines) : Mines;
         Assert.StartsWith("当前关卡：<color=red>" + shown + "</color> <color=", text);
-        // its place as the catalogue names it, in either naming mode
-        Assert.Contains("   位置：<color=#842B00>月溪镇</color>", text);
+        // its place as the map shows it
+        Assert.Contains("   位置：<color=#842B00>月泉镇</color>", text);
         Assert.Contains("\n当前精力：<color=blue>20</color>    金币：<color=blue>5000</color>", text);
         Assert.Contains("\n当前包裹剩余空间：<color=blue>" + Panel_FuBen_Msg.BagFree + "</color>", text);
         // a dungeon never cleared offers only 普通, priced as the service charges it
@@ -325,7 +325,7 @@ public class DungeonInfoTests : IDisposable
         Assert.Equal(4, p.gObj.GRecord.FSaoDangCount_1);
         p.DoSaoDang(1, 1);
         _f.Frames(6);
-        Assert.Contains("已完成对副本《<color=#930000>死亡矿井-1</color>》的扫荡 ×<color=blue>1</color>次", _f.Message() ?? "");
+        Assert.Contains("已完成对副本《<color=#930000>幽深矿坑-1</color>》的扫荡 ×<color=blue>1</color>次", _f.Message() ?? "");
         Assert.Equal(3, p.gObj.GRecord.FSaoDangCount_1);
     }
 

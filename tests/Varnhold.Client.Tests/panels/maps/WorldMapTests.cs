@@ -92,18 +92,18 @@ public class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void The_map_list_names_each_map_as_it_stands_and_a_row_selects_its_map()
+    public void The_map_list_names_each_map_as_the_map_shows_it_and_a_row_selects_its_map()
     {
         var (p, _) = Open();
         p.ViewTabs.Select(Panel_Map.ViewMaps);
         _f.Frames();
         Assert.Equal(Map_BaseManager.Instance.CreateMapListAll().Select(m => m.MName), p.MapRows.Select(r => r.Key));
         var own = p.MapRows.Single(r => r.Key == "艾尔文森林");
-        Assert.Equal("<color=red>艾尔文森林</color>", own.Label.Text);
+        Assert.Equal("<color=red>曙光森林</color>", own.Label.Text);
         Assert.All(p.MapRows, r => Assert.False(r.Tick.GameObject.ActiveSelf));
         _f.Press(p.MapRows.Single(r => r.Key == "赤脊山").Button);
         Assert.Equal("赤脊山", p.currSelectMapName);
-        Assert.Equal("<color=blue>赤脊山</color>", p.MapRows.Single(r => r.Key == "赤脊山").Label.Text);
+        Assert.Equal("<color=blue>赤色山脊</color>", p.MapRows.Single(r => r.Key == "赤脊山").Label.Text);
         Assert.NotEmpty(p.Drawing.LitLines);
     }
 
