@@ -88,4 +88,76 @@ public class ShownNameTests : IDisposable
         Assert.Equal("娜迦精英", MapManager.Instance.GetJuJiDianNameByMuBiaoObj(new Map.QuYuMuBiao { MName = "纳迦", MDesc = "精英", MNanDu = 4 }));
         Assert.Equal("木喉要塞", MapManager.Instance.GetQuYuShowName(new Map.QuYu { QName = "木喉要塞2" }, false));
     }
+
+    [Theory]
+    [InlineData(false, "闪金镇", "金辉镇")]                 // a region
+    [InlineData(false, "艾尔文森林", "曙光森林")]           // a map
+    [InlineData(false, "暴风城监狱", "苍狼之城监狱")]       // a dungeon
+    [InlineData(false, "奥格瑞玛", "奥格索尔")]             // a capital
+    [InlineData(false, "血色修道院", "赤焰修道院")]         // a region and a dungeon, one way
+    [InlineData(false, "斯坦索姆", "斯格里拉")]
+    [InlineData(false, "斯坦索姆前门", "斯坦索姆前门")]     // a whole name only
+    [InlineData(false, "木喉要塞2", "木喉要塞")]            // keyed twice
+    [InlineData(false, "暴风城卫兵", "暴风城卫兵")]         // a person
+    [InlineData(false, "", "")]
+    [InlineData(false, null, null)]
+    [InlineData(true, "闪金镇", "闪金镇")]
+    [InlineData(true, "暴风城监狱", "暴风城监狱")]
+    [InlineData(true, "木喉要塞2", "木喉要塞")]
+    public void A_place_standing_by_itself_reads_as_the_map_shows_it(bool tarn, string name, string shown)
+    {
+        SessionState.isTarnModel = tarn;
+        Assert.Equal(shown, CunDangManager.ShowPlace(name));
+    }
+
+    [Theory]
+    [InlineData(false, "暴风城监狱-1", "苍狼之城监狱-1")]   // the fight's bar, as the dungeon panel names the dungeon
+    [InlineData(false, "暴风城监狱_3", "苍狼之城监狱-3")]   // a stored key
+    [InlineData(false, "游荡的迪菲亚小偷-1", "游荡的迪菲亚小偷-1")]
+    [InlineData(false, "血色修道院", "赤焰修道院")]
+    [InlineData(true, "暴风城监狱-1", "暴风城监狱-1")]
+    [InlineData(false, "", "")]
+    public void A_stage_title_names_its_dungeon_as_its_panel_does(bool tarn, string title, string shown)
+    {
+        SessionState.isTarnModel = tarn;
+        Assert.Equal(shown, GuanQiaManager.ShownTitle(title));
+    }
+
+    [Theory]
+    [InlineData(false, "奥格瑞玛", "奥格索尔")]
+    [InlineData(false, "棘齿城", "棘轮城")]                 // a faction named after its town, as the faction list names it
+    [InlineData(false, "藏宝海湾", "藏宝海湾")]
+    [InlineData(true, "棘齿城", "棘齿城")]
+    public void A_faction_reads_as_its_town_does(bool tarn, string faction, string shown)
+    {
+        SessionState.isTarnModel = tarn;
+        Assert.Equal("<color=#842B00>" + shown + "</color>", ShiLiManager.Instance.GetShiLiShowName(faction));
+        // the hand-in's reputation line, a service's words, reads the name the quest's offer reads
+        Assert.Equal("获得<color=#5B00AE>" + shown + "</color>声望 × 50", CunDangManager.ShowText("获得<color=#5B00AE>" + faction + "</color>声望 × 50"));
+    }
+
+    [Theory]
+    [InlineData(false, "鲁兰村", "苍狼之城的城墙", "曙光森林")]
+    [InlineData(true, "鲁瑟兰村", "暴风城的城墙", "艾尔文森林")]
+    public void The_guide_and_the_creation_panel_send_the_player_to_places_as_the_map_shows_them(bool tarn, string village, string capital, string forest)
+    {
+        SessionState.isTarnModel = tarn;
+        var step = new User.XinShouZhiYin { ZName = "开通飞行点", ZContent = GuideStepCatalogue.Step33NightElf };
+        Assert.Contains("先移动到" + village + "，", Panel_main.GuideBarText(step));
+        string race = Panel_main_create.BuildMessageText("人类", "");
+        Assert.Contains(capital, race);
+        Assert.Contains(forest, race);
+    }
+
+    [Theory]
+    [InlineData(false, "苍狼之城监狱")]
+    [InlineData(true, "暴风城监狱")]
+    public void The_settlement_and_the_idle_window_name_the_dungeon_as_its_panel_does(bool tarn, string shown)
+    {
+        SessionState.isTarnModel = tarn;
+        Assert.StartsWith("<color=#004B97>战斗胜利：" + shown + "</color>", Panel_main.BuildJieSuanMsg(new GuanQia { GName = "暴风城监狱" }, null));
+        string idle = Panel_GuaJi.MsgText(new TanSuo.GuaJiModel { GType = "副本", GName = "暴风城监狱", GList_record = ["12:00:00 进入暴风城监狱"] });
+        Assert.Contains("\n当前关卡：<color=#930000>" + shown + "</color>", idle);
+        Assert.EndsWith("\n12:00:00 进入" + shown, idle);
+    }
 }
