@@ -17,7 +17,11 @@ public class DungeonInfoTests : IDisposable
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
     }
 
-    public void Dispose() => _f.Dispose();
+    public void Dispose()
+    {
+        SessionState.isTarnModel = false;
+        _f.Dispose();
+    }
 
     private Panel_FuBen_Msg Open(string dungeon = Mines, bool withMain = true)
     {
@@ -34,6 +38,20 @@ public class DungeonInfoTests : IDisposable
         if (gold > 0) DungeonKit.AddGold(gold);
         DungeonKit.RefreshCurrencies(_f);
         DungeonKit.SetEnergy(energy, 0);
+    }
+
+    [Theory]
+    [InlineData(false, "暴风城监狱", "当前关卡：苍狼之城监狱", "位置：苍狼之城")]   // the Alliance's capital
+    [InlineData(false, "怒焰裂谷", "当前关卡：怒焰裂谷", "位置：奥格索尔")]         // the Horde's, under a top bar of 奥格索尔
+    [InlineData(false, "血色修道院", "当前关卡：赤焰修道院", "位置：赤焰修道院")]   // one place, one name
+    [InlineData(true, "暴风城监狱", "当前关卡：暴风城监狱", "位置：暴风城")]
+    [InlineData(true, "怒焰裂谷", "当前关卡：怒焰裂谷", "位置：奥格瑞玛")]
+    public void The_dungeon_and_its_place_read_as_the_map_shows_them(bool tarn, string dungeon, string shown, string place)
+    {
+        SessionState.isTarnModel = tarn;
+        string text = RichText.PlainText(Open(dungeon, withMain: false).ChallengeText.getCurrTextValue());
+        Assert.StartsWith(shown + " L", text);
+        Assert.Contains("   " + place + "\n", text);
     }
 
     [Fact]
