@@ -58,6 +58,7 @@ public class ItemTextTests : IDisposable
     [InlineData("每2秒恢复{400}点蓝量，持续20秒", "每2秒恢复<color=blue>400</color>点蓝量，持续20秒")]
     [InlineData("镶嵌在装备上耐力+{2}", "镶嵌在装备上耐力+<color=blue>2</color>")]
     [InlineData("没有标记的描述", "没有标记的描述")]
+    [InlineData("暴风城的铁匠打造，耐力+{2}", "苍狼之城的铁匠打造，耐力+<color=blue>2</color>")]   // its places as the map shows them
     [InlineData("", "")]
     public void A_description_shows_its_marked_number_without_braces(string desc, string shown) =>
         Assert.Equal(shown, ItemDescText.Shown(desc));
