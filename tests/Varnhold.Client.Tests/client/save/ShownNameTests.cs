@@ -32,6 +32,10 @@ public class ShownNameTests : IDisposable
     [InlineData(true, "去闪金镇找血色十字军的人。", "去闪金镇找血色十字军的人。")]
     [InlineData(false, "托马斯说，伯瓦尔公爵在等你。", "托马斯说，伯瓦尔公爵在等你。")]   // no part of a person's name
     [InlineData(false, "带回诅咒之地的野猪肺，再去诅咒之地。", "带回诅咒之地的野猪肺，再去诅咒荒野。")] // an item's name stands
+    [InlineData(false, "去通灵学院和暴风城。", "去失落院校和苍狼之城。")]            // a dungeon and a capital
+    [InlineData(true, "去通灵学院和暴风城。", "去通灵学院和暴风城。")]
+    [InlineData(false, "黑石影法师带着名单。", "黑石暗影法师带着名单。")]          // a thing keyed twice, in either mode
+    [InlineData(true, "消灭8只冰霜奇美拉。", "消灭8只冰风奇美拉。")]
     [InlineData(false, null, null)]
     public void A_quest_text_shows_the_maps_names_of_its_places_only(bool tarn, string text, string shown)
     {
