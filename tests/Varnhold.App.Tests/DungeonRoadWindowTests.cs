@@ -94,8 +94,8 @@ public class DungeonRoadWindowTests
         string Dump(string name) => WindowRoad.DumpOf(dir, road, name);
         WindowRoad.AssertDrawn(dir, road);
         var info = WindowSaves.Labels(Dump("dungeon-info"));
-        // the dungeon's region as the catalogue names it: only its own name converts
-        Assert.Contains(info, l => l.Path.StartsWith(Info + "/") && l.Text.Contains("位置：暴风城"));
+        // the dungeon's region as the map shows it
+        Assert.Contains(info, l => l.Path.StartsWith(Info + "/") && l.Text.Contains("位置：苍狼之城"));
         Assert.Contains(info, l => l.Path.StartsWith(Info + "/") && l.Text.Contains("普通") && l.Text.Contains("花费："));
         Assert.Contains(WindowSaves.Labels(Dump("dungeon-settled")), l => l.Path.StartsWith("Canvas/Panel_showMessage/") && l.Text.Contains("战斗胜利"));
         var done = WindowSaves.Labels(Dump("idle-done"));

@@ -27,6 +27,8 @@ public sealed class Image_Waring : Component
     public void LoadWaringMessage(string text, int colorType, float autoCloseSeconds)
     {
         if (string.IsNullOrEmpty(text)) return;
+        // a service's message names its places as the map shows them
+        text = CunDangManager.ShowText(text);
         _textShow ??= GameObject.Find("Canvas")?.Find("comText")?.GetComponent<UIText>();
         if (_textShow == null) return;
         _textShow.Text = string.Format(ColorFormats[Math.Clamp(colorType, 0, 3)], text);

@@ -85,6 +85,8 @@ public sealed class Panel_showMessage : Panel
     public void LoadMessageShow(string showText, string title, float autoCloseSecond)
     {
         UiSound.Play("翻书轻");
+        // a service's message or a settlement names its places as the map shows them
+        showText = CunDangManager.ShowText(showText);
         if (IsOpen && GameObject.ActiveSelf && !string.IsNullOrEmpty(_shown) && _shown != showText)
         {
             // the box stays under its first title and closes itself only when both messages would

@@ -38,7 +38,7 @@ public sealed class Panel_showMessage_more : Panel
     {
         SimpleTimer.Cancel(_closeTask);
         _closeTask = 0;
-        _shown = msg;
+        _shown = CunDangManager.ShowText(msg);
         _title = string.IsNullOrEmpty(title) ? "信息显示" : title;
         Open();
         SetButton(Button1, btn1Name, callback1);

@@ -37,7 +37,7 @@ public sealed class Panel_showMessage_more2 : Panel
     public void LoadShowMessage(string title, string text, IEnumerable<KeyValuePair<string, string>> dic_menu, Action<string> callback)
     {
         _title = title;
-        _text = text;
+        _text = CunDangManager.ShowText(text);
         _menu = dic_menu?.Where(e => e.Key != null).Take(ButtonCount).ToList() ?? new List<KeyValuePair<string, string>>();
         _callback = callback;
         Open();

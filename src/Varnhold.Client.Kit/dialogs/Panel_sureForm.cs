@@ -36,7 +36,7 @@ public sealed class Panel_sureForm : Panel
 
     public void openSureForm(string showText, Action<bool> callback, string title)
     {
-        _shown = showText;
+        _shown = CunDangManager.ShowText(showText);
         _title = title;
         _callback = callback;
         Open();

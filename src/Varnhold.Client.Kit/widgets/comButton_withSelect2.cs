@@ -20,6 +20,9 @@ public sealed class comButton_withSelect2 : BaseBehaviour
     private bool _isFix;
     private readonly StringBuilder _sb = new(64);
 
+    /// <summary>How an entry reads on the button and in the list (a place by the name the map shows); the entry itself by default, and the entry is what is chosen.</summary>
+    public Func<string, string> ShowEntry { get; set; } = e => e;
+
     public void LoadButtonGroup(List<string> list_menu, Action<string> callback, string default_name)
     {
         if (list_menu == null || list_menu.Count == 0) return;
@@ -35,7 +38,7 @@ public sealed class comButton_withSelect2 : BaseBehaviour
         else
         {
             _currSelectName = string.IsNullOrEmpty(default_name) ? _listMenu[0] : default_name;
-            if (_textShow != null) _textShow.Text = _currSelectName;
+            if (_textShow != null) _textShow.Text = ShowEntry(_currSelectName);
         }
         CloseSelection();
         if (_btnClick != null) MyOnClick(_btnClick, () => { UiSound.Play("翻书轻"); Open(); });
@@ -71,7 +74,7 @@ public sealed class comButton_withSelect2 : BaseBehaviour
             var row = CreateGameObj_fromPool(ComTemplates.Button, _tranContentSelect);
             if (row == null) continue;
             _sb.Clear();
-            _sb.Append(_isFix ? ColorTags.Blue : item == _currSelectName ? ColorTags.Red : ColorTags.Default).Append(item).Append(ColorTags.End);
+            _sb.Append(_isFix ? ColorTags.Blue : item == _currSelectName ? ColorTags.Red : ColorTags.Default).Append(ShowEntry(item)).Append(ColorTags.End);
             var text = row.GetComponent<UIButton>()?.Label;
             if (text != null) text.Text = _sb.ToString();
             string chosen = item;
@@ -79,7 +82,7 @@ public sealed class comButton_withSelect2 : BaseBehaviour
             {
                 if (!_isFix)
                 {
-                    if (_textShow != null) _textShow.Text = chosen;
+                    if (_textShow != null) _textShow.Text = ShowEntry(chosen);
                     _currSelectName = chosen;
                 }
                 _callback?.Invoke(chosen);
@@ -92,7 +95,7 @@ public sealed class comButton_withSelect2 : BaseBehaviour
     public void SetCurrValue(string currName)
     {
         _currSelectName = currName ?? "";
-        if (!_isFix && _textShow != null) _textShow.Text = _currSelectName;
+        if (!_isFix && _textShow != null) _textShow.Text = ShowEntry(_currSelectName);
     }
 
     public string GetCurrValue() => _currSelectName;
@@ -110,7 +113,7 @@ public sealed class comButton_withSelect2 : BaseBehaviour
         if (entry == null || !_listMenu.Contains(entry)) return;
         if (!_isFix)
         {
-            if (_textShow != null) _textShow.Text = entry;
+            if (_textShow != null) _textShow.Text = ShowEntry(entry);
             _currSelectName = entry;
         }
         _callback?.Invoke(entry);

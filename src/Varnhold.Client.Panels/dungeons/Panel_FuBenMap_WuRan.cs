@@ -71,16 +71,17 @@ public sealed class Panel_FuBenMap_WuRan : Panel
 
     private void LoadCtrlMsg()
     {
-        btn_fubename.Caption(currFName);
+        btn_fubename.Caption(GuanQiaManager.ShownName(currFName));
         MyOnClick(btn_fubename, () =>
         {
+            // each dungeon as its panel names it; the choice is the dungeon's own name
             var names = GuanQiaManager.Instance.GetFuBenNameListAll(1);
             names.Insert(0, QuanBu);
-            ChooseFrom(names, picked =>
+            ChooseFrom(names.Select(n => new KeyValuePair<string, string>(n, GuanQiaManager.ShownName(n))), picked =>
             {
                 if (string.IsNullOrEmpty(picked)) return;
                 currFName = picked;
-                btn_fubename.Caption(currFName);
+                btn_fubename.Caption(GuanQiaManager.ShownName(currFName));
                 LoadFuBenMapList(true);
             }, "选择副本");
         });
@@ -107,9 +108,9 @@ public sealed class Panel_FuBenMap_WuRan : Panel
 
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A map row's text: the dungeon in the tier's colour, the counts of elements and affixes.</summary>
+    /// <summary>A map row's text: the dungeon in the tier's colour (as its panel names it), the counts of elements and affixes.</summary>
     public static string RowText(Map.FuBenMap_WuRan m) =>
-        "名称：<color=" + MyTool.GetColorByPinZhi(m.FPinJie, 0) + ">" + m.FName + "</color>"
+        "名称：<color=" + MyTool.GetColorByPinZhi(m.FPinJie, 0) + ">" + GuanQiaManager.ShownName(m.FName) + "</color>"
         + "\n要素 × <color=blue>" + N(PartCount(m.FYaoSuStr)) + "</color>  词条 × <color=blue>" + N(PartCount(m.FCiTiaoStr)) + "</color>";
 
     private void BindRow(one_fuben_wuran_prefab row, Map.FuBenMap_WuRan m)
@@ -124,7 +125,7 @@ public sealed class Panel_FuBenMap_WuRan : Panel
     {
         string colour = MyTool.GetColorByPinZhi(m.FPinJie, 0);
         var sb = new System.Text.StringBuilder("<color=#5B4B00>");
-        sb.Append("地图名称：<color=").Append(colour).Append('>').Append(m.FName).Append("</color>");
+        sb.Append("地图名称：<color=").Append(colour).Append('>').Append(GuanQiaManager.ShownName(m.FName)).Append("</color>");
         sb.Append("\n地图品阶：<color=").Append(colour).Append('>').Append(N(m.FPinJie)).Append("</color>");
         void Passives(string title, string names)
         {

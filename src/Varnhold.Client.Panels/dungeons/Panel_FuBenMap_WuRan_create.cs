@@ -87,11 +87,11 @@ public sealed class Panel_FuBenMap_WuRan_create : Panel
 
     private void LoadCtrlMsg()
     {
-        btn_fname.Caption("<color=#930000>" + fName + "</color>");
+        btn_fname.Caption("<color=#930000>" + GuanQiaManager.ShownName(fName) + "</color>");
         btn_fCount.Caption("<color=blue>" + N(fCount) + "</color>");
         btn_fPinJie_min.Caption("<color=blue>" + N(fPinJie_min) + "</color>");
         MyOnClick(btn_fname, () =>
-            ChooseFrom(GuanQiaManager.Instance.GetFuBenNameListAll(1), picked =>
+            ChooseFrom(GuanQiaManager.Instance.GetFuBenNameListAll(1).Select(n => new KeyValuePair<string, string>(n, GuanQiaManager.ShownName(n))), picked =>
             {
                 if (string.IsNullOrEmpty(picked)) return;
                 fName = picked;

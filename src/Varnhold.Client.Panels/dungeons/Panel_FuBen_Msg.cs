@@ -149,13 +149,13 @@ public sealed partial class Panel_FuBen_Msg : Panel
     {
         var g = gObj;
         if (g == null) return "";
-        string name = g.GName ?? "";
-        if (UserManager.Instance.CheckIsZhuanHuan() && CunDangManager.GetZhuanHuanDicList_fuben().TryGetValue(name, out var shown)) name = shown;
-        // the dungeon's name converts by the dungeon names; its region and its story read as the catalogue writes them
+        // the dungeon and its region as the map shows them (the dungeon by its row of the dungeon names, as the
+        // fight's bar and the settlement name it), its story's places too
+        string name = CunDangManager.ShowPlace(g.GName ?? "");
         var sb = new System.Text.StringBuilder();
         sb.Append("当前关卡：<color=red>").Append(name).Append("</color> ")
           .Append(MyTool.GetLevelShowName(g.GLevel, UserManager.Instance.GetCurrZhuJueLevel(), true))
-          .Append("   位置：<color=#842B00>").Append(g.GQuYuName).Append("</color>");
+          .Append("   位置：<color=#842B00>").Append(CunDangManager.ShowPlace(g.GQuYuName)).Append("</color>");
         sb.Append(PartyLevelText.Line(g.GLevel, PartyLevelText.PartyLevel()));
         sb.Append("\n类型：副本    难度：<color=red>").Append(N(g.GNanDu)).Append("</color>")
           .Append("    装等：<color=blue>").Append(N(g.GZhuangBeiLevel)).Append("</color>");
@@ -165,7 +165,7 @@ public sealed partial class Panel_FuBen_Msg : Panel
             var skill = Skill_BaseManager.Instance.CreateSkill_BeiDongByName(yaoSu, 1, "", 0, 0);
             if (skill != null) sb.Append('\n').Append(SkillManager.Instance.GetSkill_SkillBeiDongShowName(skill, true, ""));
         }
-        sb.Append("\n关卡描述：<color=#5B4B00>").Append(g.GDesc).Append("</color>");
+        sb.Append("\n关卡描述：<color=#5B4B00>").Append(CunDangManager.ShowText(g.GDesc)).Append("</color>");
         sb.Append("\n当前精力：<color=blue>").Append(N(Math.Max(0, JingLiLeft))).Append("</color>    金币：<color=blue>")
           .Append(N(UserManager.Instance.GetCurrMoney())).Append("</color>");
         sb.Append(string.Format(CultureInfo.InvariantCulture, "\n当前包裹剩余空间：<color=blue>{0}</color>", BagFree));

@@ -56,7 +56,7 @@ public sealed class Panel_FuBen_ShiPingSelect : Panel
 
     /// <summary>A recording's row text.</summary>
     public static string RowText(FireDongHua d) =>
-        "关卡： <color=#930000>" + d.FTitleStr + "</color>  难度：" + GuanQiaManager.Instance.GetFuBenNanDuShow(d.FGuanQiaNanDu)
+        "关卡： <color=#930000>" + GuanQiaManager.ShownTitle(d.FTitleStr) + "</color>  难度：" + GuanQiaManager.Instance.GetFuBenNanDuShow(d.FGuanQiaNanDu)
         + "\n来源：<color=#AE00AE>" + d.HeroName + "</color>     用时：<color=blue>" + d.FTotSeconds.ToString(CultureInfo.InvariantCulture) + "</color>秒"
         + "\n时间：<color=#796400>" + d.FTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + "</color>";
 

@@ -102,7 +102,7 @@ public sealed class Panel_ShiLi_DuiHuan : Panel
     {
         var sb = new StringBuilder("物品：").Append(GoodsManager.Instance.GetGoodsShowName(g.DGoodsObj));
         if (!string.IsNullOrEmpty(d.DShiLiName) && g.DShengWangNeed > 0)
-            sb.Append("\n<color=#4F4F4F>需要《").Append(d.DShiLiName).Append("》声望</color> × <color=")
+            sb.Append("\n<color=#4F4F4F>需要《").Append(CunDangManager.ShowPlace(d.DShiLiName)).Append("》声望</color> × <color=")
               .Append(d.DShengWangHas < g.DShengWangNeed ? "red" : "#006000").Append('>')
               .Append(g.DShengWangNeed.ToString(CultureInfo.InvariantCulture)).Append("</color>");
         sb.Append("\n兑换：").Append(string.Join("、", (g.DHuoBiList_need ?? new List<Goods_DuiHuan.DuiHuanHuoBi>()).Where(h => h != null)

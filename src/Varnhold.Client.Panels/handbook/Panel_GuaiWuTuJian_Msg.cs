@@ -132,16 +132,16 @@ public sealed class Panel_GuaiWuTuJian_Msg : Panel
         row.FitLines();
     }
 
-    /// <summary>The places of the entry: dungeons whole, regions with their map; names no region has are left out.</summary>
+    /// <summary>The places of the entry, each as the map shows it: dungeons whole, regions with their map; names no region has are left out.</summary>
     public static List<string> Places(string fenbu)
     {
         var list = new List<string>();
         foreach (var entry in (fenbu ?? "").Split(','))
         {
             if (entry.Length == 0) continue;
-            if (entry.StartsWith("副本_", StringComparison.Ordinal)) { list.Add("<color=#6F00D2>副本：" + entry["副本_".Length..] + "</color>"); continue; }
+            if (entry.StartsWith("副本_", StringComparison.Ordinal)) { list.Add("<color=#6F00D2>副本：" + GuanQiaManager.ShownName(entry["副本_".Length..]) + "</color>"); continue; }
             var q = Map_BaseManager.Instance.CreateQuYuObjByName(entry);
-            if (q != null) list.Add("<color=#003D79>" + q.QMapName + "</color> - <color=#842B00>" + q.QName + "</color>");
+            if (q != null) list.Add("<color=#003D79>" + CunDangManager.ShowPlace(q.QMapName) + "</color> - <color=#842B00>" + CunDangManager.ShowPlace(q.QName) + "</color>");
         }
         return list;
     }

@@ -210,7 +210,7 @@ public sealed class Panel_GuaJi : Panel
         static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
         var sb = new System.Text.StringBuilder();
         sb.Append("挂机类型：<color=#003D79>").Append(m.GType).Append("</color>");
-        sb.Append("\n当前关卡：<color=#930000>").Append(m.GName).Append("</color>");
+        sb.Append("\n当前关卡：<color=#930000>").Append(GuanQiaManager.ShownName(m.GName)).Append("</color>");
         sb.Append("\n当前难度：<color=blue>").Append(N(m.GNanDu)).Append("</color>");
         sb.Append("\n挂机进度：<color=blue>").Append(N(m.GCount_curr)).Append("</color> / ").Append(N(m.GCount_tot));
         sb.Append("\n包裹空间：<color=blue>").Append(N(GoodsManager.Instance.GetMaxCountByPosition(0) - GoodsManager.Instance.GetCurrCountByPosition(0))).Append("</color>");
@@ -218,7 +218,7 @@ public sealed class Panel_GuaJi : Panel
         sb.Append("\n剩余精力：<color=blue>").Append(N(CunDangManager.Instance.jingli_max - CunDangManager.Instance.jingli_use)).Append("</color>");
         sb.Append("\n挂机执行记录：");
         var records = m.GList_record ?? new List<string>();
-        for (int i = records.Count - 1; i >= 0; i--) sb.Append('\n').Append(records[i]);
+        for (int i = records.Count - 1; i >= 0; i--) sb.Append('\n').Append(CunDangManager.ShowText(records[i]));
         return sb.ToString();
     }
 

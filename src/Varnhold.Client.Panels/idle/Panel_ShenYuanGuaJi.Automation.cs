@@ -248,7 +248,7 @@ public sealed partial class Panel_ShenYuanGuaJi
     public void LoadMessageShow()
     {
         var lines = Model?.SXinXiList ?? new List<string>();
-        text_xiaoxi.setCurrTextShow(string.Join("\n", Enumerable.Reverse(lines)));
+        text_xiaoxi.setCurrTextShow(CunDangManager.ShowText(string.Join("\n", Enumerable.Reverse(lines))));
     }
 
     /// <summary>

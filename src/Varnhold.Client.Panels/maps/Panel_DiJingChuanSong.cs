@@ -84,7 +84,7 @@ public sealed class Panel_DiJingChuanSong : Panel
     public static string NoDeviceText(IReadOnlyDictionary<string, int> reputation, string here)
     {
         var standing = PublicDevices.Where(d => d.QuYu != here)
-            .Select(d => d.QuYu + " <color=blue>" + (reputation.TryGetValue(d.ShiLi, out int v) ? v : 0).ToString(System.Globalization.CultureInfo.InvariantCulture) + "</color>");
+            .Select(d => CunDangManager.ShowPlace(d.QuYu) + " <color=blue>" + (reputation.TryGetValue(d.ShiLi, out int v) ? v : 0).ToString(System.Globalization.CultureInfo.InvariantCulture) + "</color>");
         return "没有可用的传送装置：公共传送装置需要与该城镇的声望达到 <color=red>" + Reputation.ToString(System.Globalization.CultureInfo.InvariantCulture)
             + "</color>\n当前声望：" + string.Join("，", standing);
     }
@@ -96,7 +96,7 @@ public sealed class Panel_DiJingChuanSong : Panel
     {
         bool pub = d.CType == Public;
         return "类型：<color=" + (pub ? "#003E3E" : "#5B00AE") + ">" + d.CType + "</color>  <color=red>" + (pub ? 500 : 1000) + "</color>"
-            + "\n地图：" + MapManager.Instance.GetMapNameShow(d.CMapName, true, false) + "\n区域：<color=#A23400>" + d.CQuYuName + "</color>";
+            + "\n地图：" + MapManager.Instance.GetMapNameShow(d.CMapName, true, false) + "\n区域：<color=#A23400>" + CunDangManager.ShowPlace(d.CQuYuName) + "</color>";
     }
 
     private void BindRow(one_dijingchuansong_prefab row, User.DiJingChuanSong d)
@@ -131,7 +131,7 @@ public sealed class Panel_DiJingChuanSong : Panel
     }
 
     private void FeiQi(User.DiJingChuanSong d) =>
-        OpenSureForm("确定要<color=red>废弃位于<color=blue>" + d.CQuYuName + "</color>的传送装置</color>吗？", yes =>
+        OpenSureForm("确定要<color=red>废弃位于<color=blue>" + CunDangManager.ShowPlace(d.CQuYuName) + "</color>的传送装置</color>吗？", yes =>
         {
             if (!yes) return;
             Ask(UserRoutes.FeiQiDiJingChuanSongZhuangZhi(d.Id), _ =>

@@ -56,7 +56,7 @@ public sealed class Panel_FeiXingDian : Panel
     protected override void OnOpen()
     {
         string map = SessionState.Instance.currQuYu?.QMapName ?? "";
-        text_currMapName.Show("当前地图：<color=#003D79>" + map + "</color>");
+        text_currMapName.Show("当前地图：<color=#003D79>" + CunDangManager.ShowPlace(map) + "</color>");
         MyOnClick(btn_world, () => Panels.Get<Panel_Map>(this).LoadMap_World(Choose, true));
         _list.Show(BuildDestinations(), firstPage: true);
     }
@@ -84,7 +84,7 @@ public sealed class Panel_FeiXingDian : Panel
     private void BindRow(one_feixingdian_prefab row, FeiXingDianModel d)
     {
         row.Destination = d;
-        row.Label.Show("地图：<color=#003D79>" + d.currQuYu.QMapName + "</color>" + "\n区域：<color=#5B4B00>" + d.currQuYu.QName + "</color>"
+        row.Label.Show("地图：<color=#003D79>" + CunDangManager.ShowPlace(d.currQuYu.QMapName) + "</color>" + "\n区域：<color=#5B4B00>" + CunDangManager.ShowPlace(d.currQuYu.QName) + "</color>"
             + "\n花费：<color=red>" + d.currMoneyNeed.ToString(CultureInfo.InvariantCulture) + "</color> 金币");
         string name = d.currQuYu.QName;
         MyOnClick(row.Choose, () => Choose(name));

@@ -58,7 +58,7 @@ public sealed partial class Panel_Map
         });
     }
 
-    /// <summary>Every map in catalogue order, by its own name.</summary>
+    /// <summary>Every map in catalogue order, by its name as the map shows it.</summary>
     public void LoadMapList()
     {
         _mapRows.Show(currMapListAll.Where(m => m != null));
@@ -71,7 +71,7 @@ public sealed partial class Panel_Map
         row.Key = m.MName;
         row.Number.Show(NumberOf(m));
         string colour = m.MName == currQuYu?.QMapName ? "red" : m.MName == currSelectMapName ? "blue" : "#4F4F4F";
-        row.Label.Show("<color=" + colour + ">" + m.MName + "</color>");
+        row.Label.Show("<color=" + colour + ">" + MapManager.Instance.GetMapNameShow(m.MName, false, false) + "</color>");
         row.BadgeLevel.Show("");
         SetActive(row.BadgeSelect, false);
         row.ShowMarkers(false, false, false, false, false, false);
@@ -93,21 +93,27 @@ public sealed partial class Panel_Map
             if (text != null) OpenMessageForm_long(text, "地图查询结果");
         }, "", "关键字", new List<string> { "中文" });
 
-    /// <summary>The maps and regions whose catalogue names hold the keyword, or null for a keyword under two characters.</summary>
+    /// <summary>
+    /// The maps and regions whose names hold the keyword, the catalogue's name or the one the map shows (a player
+    /// types what he reads), each listed as the map shows it; null for a keyword under two characters.
+    /// </summary>
     public string SearchText(string keyword)
     {
         if (keyword == null || keyword.Length < 2) return null;
+        var maps = MapManager.Instance;
+        bool Holds(string name, string shown) =>
+            name != null && (name.Contains(keyword, StringComparison.Ordinal) || RichText.PlainText(shown).Contains(keyword, StringComparison.Ordinal));
         var sb = new System.Text.StringBuilder();
         sb.Append("<color=#842B00>根据关键字<color=#AE00AE>").Append(keyword).Append("</color>查询到以下地图：");
         foreach (var m in currMapListAll)
-            if (m?.MName != null && m.MName.Contains(keyword, StringComparison.Ordinal)) sb.Append(MapLine(m));
+            if (m != null && Holds(m.MName, maps.GetMapNameShow(m.MName, false, false))) sb.Append(MapLine(m));
         sb.Append("\n根据关键字<color=#AE00AE>").Append(keyword).Append("</color>查询到以下区域：");
         foreach (var m in currMapListAll)
         {
             if (m == null) continue;
             foreach (var q in Map_BaseManager.Instance.CreateMapQuYuListByMapName(m.MName))
-                if (q.QName != null && q.QName.Contains(keyword, StringComparison.Ordinal))
-                    sb.Append(MapLine(m)).Append("    <color=#6F00D2>").Append(MapManager.Instance.GetQuYuShowName(q, true)).Append("</color>");
+                if (Holds(q.QName, maps.GetQuYuShowName(q, false)))
+                    sb.Append(MapLine(m)).Append("    <color=#6F00D2>").Append(maps.GetQuYuShowName(q, true)).Append("</color>");
         }
         sb.Append("</color>");
         return sb.ToString();

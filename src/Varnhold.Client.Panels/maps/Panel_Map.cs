@@ -65,9 +65,10 @@ public sealed partial class Panel_Map : Panel
         _quYuRows = new RowList<Map.QuYu, one_mapQuYu_prefab>(quYu, one_mapQuYu_prefab.Create, BindQuYu);
         text_msg = UI.ScrollText(quYu, "comScrollText_msg", UITheme.SmallSize).Height(180);
         _mapRows = new RowList<Map, one_mapQuYu_prefab>(_views.Page(ViewMaps), one_mapQuYu_prefab.Create, BindMap);
-        // the dungeon selector: "未选择" and every dungeon; a choice only changes the selector
+        // the dungeon selector: "未选择" and every dungeon, each as its panel names it; a choice only changes the selector
         var dungeons = new List<string> { NoDungeon };
         dungeons.AddRange(GuanQiaManager.Instance.GetFuBenNameListAll(0));
+        sel_fuben.ShowEntry = GuanQiaManager.ShownName;
         sel_fuben.LoadButtonGroup(dungeons, _ => { }, NoDungeon);
     }
 

@@ -74,7 +74,7 @@ public sealed partial class Panel_Map_quyu
     {
         var q = currMapObj?.MQuYuList.FirstOrDefault(r => r != null && r.QName == currSelectQuYuName);
         string text = MapManager.Instance.GetQuQuShowMsg(q);
-        if (!noMove && list_lujing.Count > 0) text += "\n路径：<color=#5B4B00>" + string.Join("-", list_lujing) + "</color>";
+        if (!noMove && list_lujing.Count > 0) text += "\n路径：<color=#5B4B00>" + string.Join("-", list_lujing.Select(CunDangManager.ShowPlace)) + "</color>";
         if (!noMove && RouteNote.Length > 0) text += "\n<color=#A23400>" + RouteNote + "</color>";
         text_msg.setCurrTextShow(text);
         if (noMove)

@@ -122,7 +122,7 @@ public sealed class Panel_WorkList_HaiDao : Panel
     {
         var q = Map_BaseManager.Instance.CreateQuYuObjByName(offer.WQuYuName);
         string colour = MyTool.GetColorByPinZhi(offer.WNanDu, 0);
-        row.Show(offer, "<color=" + colour + ">通缉叛逃海盗</color>\n<color=#003D79>" + q?.QMapName + "</color> - <color=#842B00>" + q?.QName + "</color>");
+        row.Show(offer, "<color=" + colour + ">通缉叛逃海盗</color>\n<color=#003D79>" + CunDangManager.ShowPlace(q?.QMapName) + "</color> - <color=#842B00>" + CunDangManager.ShowPlace(q?.QName) + "</color>");
         MyOnClick(row.Accept, () => OpenSureForm("确定要接受海盗任务《<color=" + colour + ">" + offer.WName + "</color>》吗？", yes =>
         {
             if (yes) JieShou(offer);

@@ -64,6 +64,7 @@ public sealed class Panel_XinShouTiShi : Panel
     /// <summary>The title's colour of an urgency 1 to 5; none for any other value.</summary>
     public static string UrgencyColour(int urgency) => urgency >= 1 && urgency <= UrgencyColours.Length ? UrgencyColours[urgency - 1] : "";
 
+    /// <summary>A reminder's row: its title in its urgency's colour, then what to do, its places as the map shows them.</summary>
     public static string RowText(User.XinShouTiXing t) =>
-        "<color=" + UrgencyColour(t.TJinJiChengDu) + ">" + t.TName + "</color>\n<color=#5B4B00>" + t.TContent + "</color>";
+        "<color=" + UrgencyColour(t.TJinJiChengDu) + ">" + t.TName + "</color>\n<color=#5B4B00>" + CunDangManager.ShowText(t.TContent) + "</color>";
 }

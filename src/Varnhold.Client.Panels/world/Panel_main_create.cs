@@ -127,11 +127,12 @@ public sealed partial class Panel_main_create : Panel
 
     /// <summary>
     /// The race's background and the class's with the rule between them; the one chosen alone while the other is
-    /// still to be chosen, and a word of what will show here while neither is (a camp just picked empties both).
+    /// still to be chosen, and a word of what will show here while neither is (a camp just picked empties both). The
+    /// places they tell of read as the map shows them.
     /// </summary>
     public static string BuildMessageText(string race, string zhiYe)
     {
-        string raceText = TextOf(CharacterCreationTable.RaceTexts, race), classText = TextOf(CharacterCreationTable.ClassTexts, zhiYe);
+        string raceText = CunDangManager.ShowText(TextOf(CharacterCreationTable.RaceTexts, race)), classText = CunDangManager.ShowText(TextOf(CharacterCreationTable.ClassTexts, zhiYe));
         if (raceText.Length == 0 && classText.Length == 0) return "<color=#5B5B5B>" + NothingChosen + "</color>";
         if (classText.Length == 0) return "<color=#842B00>" + raceText + "</color>";
         if (raceText.Length == 0) return "<color=#4B0091>" + classText + "</color>";

@@ -25,7 +25,7 @@ public sealed class Panel_FireHuiFang : Panel
 
     /// <summary>The row text of a directory entry.</summary>
     public static string RowText(FireDongHua.FireDongHuaMuLu m) =>
-        "关卡：<color=#5B5B00>" + GuanQiaManager.StageTitle(m.GuanQiaName) + "</color>\n时间：<color=#5B5B00>"
+        "关卡：<color=#5B5B00>" + GuanQiaManager.ShownTitle(m.GuanQiaName) + "</color>\n时间：<color=#5B5B00>"
         + m.FTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + "</color>";
 
     public void LoadFireHuiFang() => Open();

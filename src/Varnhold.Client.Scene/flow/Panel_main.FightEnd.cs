@@ -224,7 +224,7 @@ public partial class Panel_main
     public static string BuildJieSuanMsg(GuanQia g, TanSuo ts)
     {
         var sb = new System.Text.StringBuilder();
-        sb.Append("<color=#004B97>战斗胜利：").Append(g.GName).Append("</color>");
+        sb.Append("<color=#004B97>战斗胜利：").Append(GuanQiaManager.ShownName(g.GName)).Append("</color>");
         sb.Append("\n用时 <color=blue>").Append(MyTool.GetTimeShowFromSeconds(ts?.TTotSeconds ?? 0)).Append("</color>");
         int gold = Math.Max(0, UserManager.Instance.GetCurrMoney() - FightGains.GoldAtStart);
         sb.Append("\n获得经验 × <color=blue>").Append(FightGains.Experience.ToString(CultureInfo.InvariantCulture)).Append("</color>")

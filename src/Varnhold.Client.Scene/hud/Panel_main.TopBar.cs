@@ -48,7 +48,9 @@ public partial class Panel_main
                     ? records[order].RName
                     : GuanQiaManager.StageTitle(g.GName, order + 1);
                 TryCreateFireDongHua();
+                // the recording keeps the title as stored; the bar reads it as the map shows the stage's place
                 if (isGetFireDongZuo) currTanSuoObj.TFireLogObj.FDongHuaObj.FTitleStr = title;
+                title = GuanQiaManager.ShownTitle(title);
             }
             else
             {
@@ -108,7 +110,7 @@ public partial class Panel_main
         ZhaiLuSuLv();
         LoadFireSuDu();
         isGetFireDongZuo = false;
-        TopBar?.ShowTitle(replay?.FTitleStr ?? "");
+        TopBar?.ShowTitle(GuanQiaManager.ShownTitle(replay?.FTitleStr ?? ""));
         DoPlayBackMusic();
         TopBar?.OnTitle(() => { });
         LoadCurrShiChang();

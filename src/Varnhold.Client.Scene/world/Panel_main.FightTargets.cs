@@ -135,7 +135,7 @@ public partial class Panel_main
             return false;
         }
         foreach (var name in names.Where(s => s.Length > 0))
-            menu["挑战副本_" + name] = "<color=#5B5B5B><color=#CE0000>" + name + "</color></color>";
+            menu["挑战副本_" + name] = "<color=#5B5B5B><color=#CE0000>" + GuanQiaManager.ShownName(name) + "</color></color>";
         return true;
     }
 

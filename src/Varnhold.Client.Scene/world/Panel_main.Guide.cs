@@ -28,8 +28,9 @@ public partial class Panel_main
         }, cover: false, unreadable: "新手指引：" + Answers.ParseFailed);
     }
 
+    /// <summary>The guide bar's text: the step's name and what to do, the places it sends the player to as the map shows them.</summary>
     public static string GuideBarText(User.XinShouZhiYin z) =>
-        "新手指引：<color=#D200D2>" + z.ZName + "</color>" + "\n<color=#BF0060>" + z.ZContent + "</color>";
+        "新手指引：<color=#D200D2>" + CunDangManager.ShowText(z.ZName) + "</color>" + "\n<color=#BF0060>" + CunDangManager.ShowText(z.ZContent) + "</color>";
 
     /// <summary>
     /// The reminder button at the scene's start: the reminders are collected the first time (the top bar draws the

@@ -334,7 +334,7 @@ public partial class Panel_main
                 int cut = dest.IndexOf('_');
                 string region = cut > 0 ? dest[..cut] : dest;
                 string text = cut > 0
-                    ? "前往 <color=#842B00>" + region + "</color><color=#5B4B00>[" + dest[(cut + 1)..] + "]</color>"
+                    ? "前往 <color=#842B00>" + CunDangManager.ShowPlace(region) + "</color><color=#5B4B00>[" + CunDangManager.ShowPlace(dest[(cut + 1)..]) + "]</color>"
                     : "前往 <color=#003D79>" + MapManager.Instance.GetQuYuShowName(region) + "</color>";
                 if (route != null && route.Count > 1 && route[1] == region) text += " <color=#E800E8>寻路</color>";
                 menu["前往_" + region] = text;

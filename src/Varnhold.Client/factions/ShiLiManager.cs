@@ -36,13 +36,20 @@ public sealed class ShiLiManager : BaseClass<ShiLiManager>
         Answers.Text(ShiLiRoutes.GetShiLiShengWangByName(shiLiName ?? ""), text => callback?.Invoke(MyTool.TryConvertToInt(text)),
             Answers.ToldOr(refused, () => callback?.Invoke(0)));
 
+    /// <summary>
+    /// A faction's name as the player reads it: a capital by the faction names, a faction named after a town (棘齿城)
+    /// as the map shows the town (<see cref="CunDangManager.ShowPlace"/>), as the faction list and a hand-in's
+    /// reputation line name it; in the Tarn mode as stored.
+    /// </summary>
     public string GetShiLiShowName(string shiLiName)
     {
         if (string.IsNullOrEmpty(shiLiName)) return "";
         var sb = StringBuilderPool.Get();
         try
         {
-            return sb.Append("<color=#842B00>").Append(CunDangManager.ConvertForDisplay(shiLiName, _shiLiShow)).Append("</color>").ToString();
+            string shown = CunDangManager.ConvertForDisplay(shiLiName, _shiLiShow);
+            if (shown == shiLiName) shown = CunDangManager.ShowPlace(shiLiName);
+            return sb.Append("<color=#842B00>").Append(shown).Append("</color>").ToString();
         }
         finally
         {

@@ -59,7 +59,7 @@ public sealed partial class GoodsManager
         {
             case "炉石":
                 var q = Map_BaseManager.Instance.CreateQuYuObjByName(note);
-                return "\n传送：<color=#003D79>" + (q?.QMapName ?? "未知地图") + "</color> - <color=#642100>" + (q?.QName ?? "未知区域") + "</color>";
+                return "\n传送：<color=#003D79>" + (q == null ? "未知地图" : CunDangManager.ShowPlace(q.QMapName)) + "</color> - <color=#642100>" + (q == null ? "未知区域" : CunDangManager.ShowPlace(q.QName)) + "</color>";
             case "语言之书":
                 return "\n种族：<color=#003D79>" + note + "</color> ";
             case "任务卷轴":

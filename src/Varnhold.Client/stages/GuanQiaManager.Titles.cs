@@ -4,7 +4,10 @@ namespace Varnhold.Client;
 
 public sealed partial class GuanQiaManager
 {
-    /// <summary>A stage as the player reads it: the stage's name and its number in the stage ("死亡矿井-1").</summary>
+    /// <summary>
+    /// A stage as it is kept (the fight's recording keeps it so): the stage's name as stored and its number in the
+    /// stage ("死亡矿井-1"); shown through <see cref="ShownTitle"/>.
+    /// </summary>
     public static string StageTitle(string name, int number) => (name ?? "") + "-" + number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
@@ -19,4 +22,21 @@ public sealed partial class GuanQiaManager
             ? StageTitle(key[..cut], n)
             : key;
     }
+
+    /// <summary>
+    /// A stage's title as the player reads it: a title as kept ("暴风城监狱-1", a stored key "暴风城监狱_1" or a
+    /// layer's own name) with the stage's name as the map shows a place (<see cref="CunDangManager.ShowPlace"/>: the
+    /// dungeon as its panel names it) and its number as it stands.
+    /// </summary>
+    public static string ShownTitle(string title)
+    {
+        string kept = StageTitle(title);
+        int cut = kept.LastIndexOf('-');
+        return cut > 0 && cut < kept.Length - 1 && int.TryParse(kept.AsSpan(cut + 1), NumberStyles.None, CultureInfo.InvariantCulture, out _)
+            ? CunDangManager.ShowPlace(kept[..cut]) + kept[cut..]
+            : CunDangManager.ShowPlace(kept);
+    }
+
+    /// <summary>A stage's name as the player reads it, as its title names it (<see cref="ShownTitle"/>) without a number.</summary>
+    public static string ShownName(string name) => CunDangManager.ShowPlace(name ?? "");
 }

@@ -26,8 +26,11 @@ public static class EveryPanel
 
     private static PanelBase Get(Type type, SceneHarness h) => (PanelBase)s_get.MakeGenericMethod(type).Invoke(null, [h.Main.GameObject]);
 
-    private const string Story = "去闪金镇找血色十字军的人，再去死亡矿井。";
-    private static readonly OrderedDictionary<string, string> s_menu = new() { ["前往_闪金镇"] = "前往闪金镇" };
+    private const string Story = "去闪金镇找血色十字军的人，再去死亡矿井。", MenuLabel = "前往闪金镇", Title = "暴风城";
+    private static readonly OrderedDictionary<string, string> s_menu = new() { ["前往_闪金镇"] = MenuLabel };
+
+    /// <summary>The texts the visit hands the panels that show what their opener gives them, as written.</summary>
+    public static readonly string[] Given = [Story, MenuLabel, Title];
     private static Goods BagItem() => GoodsManager.Instance.ReadGoodsList(0).First();
     private static Skill.Skill_ZhuDong Spell() => Skill_BaseManager.Instance.CreateSkill_ZhuDongByName("英勇打击", 1, "");
 
@@ -39,7 +42,7 @@ public static class EveryPanel
         [nameof(Panel_SkillMsg_chang)] = h => Panels.Get<Panel_SkillMsg_chang>(h.Main).LoadSkillMessageChang(Spell(), s_menu, _ => { }, Story),
         [nameof(Panel_Skill_Set_SelectZhuanJing)] = h => Panels.Get<Panel_Skill_Set_SelectZhuanJing>(h.Main).LoadSkill_Set_SelectZhuanJing(Spell(), null, (_, _) => { }),
         [nameof(Panel_ZhuangBeiMsg)] = h => Panels.Get<Panel_ZhuangBeiMsg>(h.Main).LoadZhuangBeiMsg(BagItem(), s_menu, _ => { }, Story, []),
-        [nameof(Panel_showMessage_more2)] = h => Panels.Get<Panel_showMessage_more2>(h.Main).LoadShowMessage("暴风城", Story, s_menu, _ => { }),
+        [nameof(Panel_showMessage_more2)] = h => Panels.Get<Panel_showMessage_more2>(h.Main).LoadShowMessage(Title, Story, s_menu, _ => { }),
         // a message longer than the chat field, as a player types it
         [nameof(Panel_Chat_Record_send)] = h =>
         {

@@ -168,7 +168,7 @@ public class FightLogPanelTests : IDisposable
         Assert.True(list.GameObject.ActiveSelf);
         var rows = list.tran_content.Children.ToList();
         Assert.Equal(2, rows.Count);
-        Assert.Equal("关卡：<color=#5B5B00>死亡矿井-2</color>\n时间：<color=#5B5B00>2026-05-01 10:09:00</color>", rows[0].Find("comText").GetComponent<UIText>().Text);
+        Assert.Equal("关卡：<color=#5B5B00>幽深矿坑-2</color>\n时间：<color=#5B5B00>2026-05-01 10:09:00</color>", rows[0].Find("comText").GetComponent<UIText>().Text);
         rows[1].Find("comButton").GetComponent<UIButton>().Press();
         Assert.Equal(701L, session.currFireDongHua_play?.Id);
         session.currFireDongHua_play = null;

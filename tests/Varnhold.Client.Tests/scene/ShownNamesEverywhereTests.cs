@@ -53,6 +53,35 @@ public sealed class ShownNamesEverywhereTests : IDisposable
         Assert.True(opened > 100, opened + " panels opened");
     }
 
+    // the quests' names and titles, which hold places as written ("荆棘谷的青山") on every screen
+    private static readonly Lazy<string[]> s_questNames = new(() => BaseClass<Work_BaseService>.Instance.GetWorkNameListAll_simple()
+        .SelectMany(w => new[] { w, WorkShownName.Of(w) }).Where(n => !string.IsNullOrEmpty(n)).Distinct().OrderByDescending(n => n.Length).ToArray());
+
+    /// <summary>The whole places and things keyed twice a text shows as stored where the default mode reads another name, outside the quests' names.</summary>
+    internal static IEnumerable<string> StoredNames(string text)
+    {
+        var covered = new bool[text.Length];
+        foreach (var quest in s_questNames.Value)
+            for (int at = text.IndexOf(quest, StringComparison.Ordinal); at >= 0; at = text.IndexOf(quest, at + 1, StringComparison.Ordinal))
+                for (int i = at; i < at + quest.Length; i++) covered[i] = true;
+        foreach (var (start, key, shown) in QuestTextPlaces.Find(text))
+            if (key != shown && !covered[start]) yield return key;
+    }
+
+    [Fact]
+    public void Every_panel_and_the_area_read_their_places_as_the_map_shows_them()
+    {
+        using var h = new SceneHarness(11);
+        MyTool.SaveStringValue(SessionState.TarnKey, "否");
+        h.EnterWithNewCharacter().WalkTo("北郡修道院");
+        // what a panel is handed by the visit stands as handed; the panel's own words read the map's names
+        List<string> Stored(string screen) => Drawn(h.Host.Engine).Where(t => !EveryPanel.Given.Any(g => t.Contains(g, StringComparison.Ordinal)))
+            .SelectMany(t => StoredNames(t).Select(n => screen + ": \"" + n + "\" in \"" + t + "\"")).ToList();
+        var faults = Stored("区域");
+        EveryPanel.Visit(h, panel => faults.AddRange(Stored(panel.PanelName)));
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

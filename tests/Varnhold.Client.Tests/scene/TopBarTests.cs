@@ -126,7 +126,7 @@ public sealed class TopBarTests : IDisposable
         Main.TopBar.Exit.Press();
         var sure = Panels.Find<Panel_sureForm>(Main);
         // the place as the naming mode shows it
-        Assert.Equal("确定要<color=red>退出到选择存档</color>吗？\n<color=#BB3D00>正在前往<color=#842B00>闪金镇</color>的移动路径会被取消，回来后需要重新规划</color>", sure.ShownText);
+        Assert.Equal("确定要<color=red>退出到选择存档</color>吗？\n<color=#BB3D00>正在前往<color=#842B00>金辉镇</color>的移动路径会被取消，回来后需要重新规划</color>", sure.ShownText);
         sure.No.Press();
         _f.Drain();
         Assert.False(Main.IsDestroyed);

@@ -205,7 +205,7 @@ public sealed class TravelTests : IDisposable
         Assert.True(Main.DoDingWei("水晶湖,暴风城", true, true));
         Assert.Equal(["闪金镇", "北郡修道院", "水晶湖"], Session.list_movelujing);
         Assert.True(Session.isKaiQiXunLu);
-        Assert.Equal("已成功定位到《<color=#AE00AE>水晶湖,暴风城》", _f.Toast);
+        Assert.Equal("已成功定位到《<color=#AE00AE>琉璃湖,苍狼之城》", _f.Toast);
     }
 
     [Fact]

@@ -8,9 +8,13 @@ public class DisplayNamesTests
     {
         var regions = QuYuConversionRows.Rows.ToDictionary(r => r.Key, r => r.Show);
         var dungeons = NameConversionRows.FuBen.ToDictionary(r => r.Key, r => r.Show);
-        // the monastery reads as a region one way and as a dungeon another
-        Assert.Equal(("赤色修道院", "赤焰修道院"), (regions["血色修道院"], dungeons["血色修道院"]));
+        // the monastery reads as its dungeon does, as a region and as a dungeon
+        Assert.Equal(("赤焰修道院", "赤焰修道院"), (regions["血色修道院"], dungeons["血色修道院"]));
         foreach (var (key, show) in NameConversionRows.ShiLi) Assert.Equal(show, regions[key]);
+        // a name of two kinds (a capital, a dungeon and the region of its door) has one shown name in every table
+        Assert.Empty(PlaceNames.Rows().GroupBy(r => r.Key).Where(g => g.Select(r => r.Show).Distinct().Count() > 1).Select(g => g.Key));
+        var places = QuYuListRows.Rows.SelectMany(m => m.Regions).Select(r => r.Name).ToHashSet();
+        Assert.All(NameConversionRows.FuBen.Where(d => places.Contains(d.Key)), d => Assert.Equal(d.Show, regions.GetValueOrDefault(d.Key)));
         // a region named after its map reads after the map
         Assert.StartsWith(NameConversionRows.Maps.Single(m => m.Key == "西部荒野").Show, regions["西部荒野灯塔"]);
     }

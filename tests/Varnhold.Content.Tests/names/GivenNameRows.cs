@@ -48,6 +48,25 @@ internal static class GivenNameRows
         ("幽暗城", "昏暗之城"), ("棘齿城", "棘轮城"), ("血色修道院", "赤色修道院"), ("南艾尔文森林", "南曙光森林"), ("洛克莫丹东", "洛克东"),
     ];
 
+    /// <summary>
+    /// Where a table keeps another row than the one given, or a row none was given for, and why: each is a fault a
+    /// player meets with the given table, one place read under two names. Given is null for a row the design left out.
+    /// </summary>
+    internal static readonly (string Table, string Key, string Given, string Kept, string Fault)[] Departures =
+    [
+        ("region", "血色修道院", "赤色修道院", "赤焰修道院",
+            "the region holds the door of its dungeon, given as 赤焰修道院: the dungeon panel read \"当前关卡：赤焰修道院 … 位置：赤色修道院\" and the "
+            + "texts sent the player to 赤色修道院 for the dungeon the panel names 赤焰修道院; the region's neighbour 血色十字军哨岗 reads 赤焰十字军哨岗"),
+        ("region", "祖尔法拉克", null, "祖拉格",
+            "the region of the dungeon's door, named as the dungeon is; without a row the map and the dungeon panel's place read 祖尔法拉克 while the dungeon and the texts that send the player there read 祖拉格"),
+        ("region", "厄运之槌", null, "厄运之渊",
+            "the region of the three wings' doors, named as the dungeon is; without a row the map read 厄运之槌 while the texts that send the player there read 厄运之渊"),
+        ("region", "斯坦索姆", null, "斯格里拉",
+            "the region of the city's front door, named as the dungeon is; without a row the map read 斯坦索姆 while the texts that send the player there read 斯格里拉"),
+        ("region", "祖尔格拉布", null, "法末格拉布",
+            "the region of the dungeon's door, named as the dungeon is; without a row the map and the dungeon panel's place read 祖尔格拉布 while the dungeon reads 法末格拉布"),
+    ];
+
     /// <summary>People who keep their own names, and the guard of Stormwind.</summary>
     internal static readonly (string Key, string Show)[] Npc =
     [

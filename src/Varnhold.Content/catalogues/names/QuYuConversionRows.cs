@@ -3,13 +3,15 @@ namespace Varnhold.Content;
 /// <summary>
 /// Display names of regions while the naming mode is off; a region named after a map the naming mode keeps (泰达希尔,
 /// 石爪山脉) keeps its name too. The regions of 洛克莫丹 read 洛克 as its east region's given name does, not after the map.
+/// A region that shares its name with a dungeon (the monastery, the four whose dungeons' doors they hold) reads as the
+/// dungeon does, so that the dungeon panel never names one place two ways.
 /// </summary>
 public static class QuYuConversionRows
 {
     public static readonly (string Key, string Show)[] Rows =
     [
         ("闪金镇", "金辉镇"), ("暴风城", "苍狼之城"), ("北郡修道院", "北岭修道院"), ("南艾尔文森林", "南曙光森林"), ("卡拉诺斯", "卡洛斯"),
-        ("铁炉堡", "烈酒堡垒"), ("多兰纳尔", "多兰尼尔"), ("达纳苏斯", "达索尼斯"), ("幽暗城", "昏暗之城"), ("血色修道院", "赤色修道院"),
+        ("铁炉堡", "烈酒堡垒"), ("多兰纳尔", "多兰尼尔"), ("达纳苏斯", "达索尼斯"), ("幽暗城", "昏暗之城"), ("血色修道院", "赤焰修道院"),
         ("血色十字军哨岗", "赤焰十字军哨岗"), ("奥格瑞玛", "奥格索尔"), ("十字路口", "交汇路口"), ("血蹄村", "赤蹄村"), ("雷霆崖", "雷霆之城"),
         ("雷霆崖西", "雷霆之城西"), ("明镜湖", "映月湖"), ("水晶湖", "琉璃湖"), ("玉石矿洞", "翠石矿洞"), ("西泉要塞", "西溪要塞"),
         ("林边空地", "林缘空地"), ("阿祖拉之塔", "阿苏拉之塔"), ("斯通菲尔德农场", "石原农场"), ("法戈第矿洞", "法格矿洞"), ("马科伦农场", "马克农场"),
@@ -58,5 +60,7 @@ public static class QuYuConversionRows
         ("焦炭谷", "焦土谷"), ("乱风岗", "乱岚岗"), ("升降梯", "吊梯口"), ("裂蹄峭壁", "断蹄峭壁"), ("白沙岗哨", "白砂岗哨"),
         ("尖啸峡谷", "厉啸峡谷"), ("塔霍达废墟", "塔霍废墟"), ("锈锤挖掘场", "锈槌挖掘场"), ("沙漠赛道", "荒漠赛道"), ("黑云峰", "墨云峰"),
         ("铁石营地", "铁岩营地"), ("伊索克营地", "伊索营地"), ("维吉尔之坑", "维吉之坑"),
+        // the regions named after the dungeons whose doors they hold read as their dungeons do
+        ("祖尔法拉克", "祖拉格"), ("厄运之槌", "厄运之渊"), ("斯坦索姆", "斯格里拉"), ("祖尔格拉布", "法末格拉布"),
     ];
 }

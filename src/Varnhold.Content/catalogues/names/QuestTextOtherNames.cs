@@ -1,10 +1,11 @@
 namespace Varnhold.Content;
 
 /// <summary>
-/// Every name of the catalogues that a quest's text may hold besides its places: people, monsters and camps, items,
-/// dungeons, quest battles, buildings and factions. A place inside one of them is that name's, not a place the text
-/// sends the player to (<see cref="QuestTextPlaces"/>). A quest's name counts only where the text marks it as a name,
-/// between book-title or quotation marks (the book 《荆棘谷的青山》, the band “西部荒野人民军”, the sword “主宰之剑”):
+/// Every name of the catalogues that a text may hold besides its places: people, monsters and camps, items, quest
+/// battles, buildings and factions. A place inside one of them is that name's, not a place the text sends the player
+/// to (<see cref="QuestTextPlaces"/>). A quest's name counts only where the text marks it as a name, between
+/// book-title or quotation marks (the book 《荆棘谷的青山》, the band “西部荒野人民军”, the sword “主宰之剑”, the brand
+/// “巴莎兰” of the chain's barrels), and then it reads as the quest's title does even where a place has that name:
 /// unmarked, many are a sentence's words ("去荆棘谷狩猎", "贫瘠之地的港口"), and a text that says them speaks of the place.
 /// </summary>
 internal static class QuestTextOtherNames
@@ -17,33 +18,25 @@ internal static class QuestTextOtherNames
         foreach (var name in People()) yield return name;
         foreach (var name in Monsters()) yield return name;
         foreach (var name in Items()) yield return name;
-        foreach (var row in FuBenTable.Rows) yield return row.Name;
         foreach (var row in QuestBattleTable.Rows) yield return row.Name;
         foreach (var (list, _) in QuYuJianZhuRows.Rows)
             foreach (var building in list.Split(',')) yield return TargetNames.Building(building.Trim());
         foreach (var row in ShiLiCatalogue.Rows) yield return row.Name;
-        foreach (var name in MarkedQuestNames()) yield return name;
     }
 
-    // every quest's name and title (a chain's step number left off), each between the marks a text names it in; a
-    // quest named after a map or region names the place, marked or not (the barrel branded “巴莎兰”)
-    private static IEnumerable<string> MarkedQuestNames()
+    /// <summary>
+    /// Every quest's name and title, with and without a chain's step number, which a text names between marks: a
+    /// quest named like a place keeps its name where the marks say it is the quest's (the sword “主宰之剑” of the chain
+    /// in 千针石林, not the region of 黑海岸).
+    /// </summary>
+    internal static IEnumerable<string> MarkedQuestNames()
     {
-        var places = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var (map, list) in QuYuListRows.Rows)
-        {
-            places.Add(map);
-            foreach (var (region, _) in list) places.Add(region);
-        }
         foreach (var quest in Work_BaseService.Instance.GetWorkNameListAll_simple())
         {
             if (string.IsNullOrEmpty(quest)) continue;
-            foreach (var name in new[] { quest.TrimEnd(Digits), WorkObjectiveNameCheck.TitleOf(quest) }.Distinct(StringComparer.Ordinal))
-            {
-                if (name.Length == 0 || places.Contains(name)) continue;
-                yield return "《" + name + "》";
-                yield return "“" + name + "”";
-            }
+            string title = WorkShownName.Of(quest) ?? "";
+            foreach (var name in new[] { quest, quest.TrimEnd(Digits), title, title.TrimEnd(Digits) })
+                if (name.Length > 0) yield return name;
         }
     }
 

@@ -2,7 +2,8 @@ namespace Varnhold.Content;
 
 /// <summary>
 /// One thing the catalogues key twice, with the one name the player reads for it in either naming mode. A row
-/// applies to a whole name only, never to a name or a sentence that holds it (a story's wooden stake stays a stake).
+/// applies to a whole name only, never to a name that holds it ("冰霜奇美拉的牙齿"); in a sentence it applies where
+/// the name stands by itself, but for the words a sentence uses as words (a story's wooden stake stays a stake).
 /// </summary>
 public static class SameThingRows
 {
@@ -17,4 +18,10 @@ public static class SameThingRows
         // a beast and a caster the camps write another way than the quests and quest fights name them
         ("冰霜奇美拉", "冰风奇美拉"), ("黑石影法师", "黑石暗影法师"),
     ];
+
+    /// <summary>
+    /// The keys that a sentence uses as a word of its own, not as the thing the row names: the texts' stakes are
+    /// stakes. Every other row reads by its one name in texts too (<see cref="QuestTextPlaces"/>).
+    /// </summary>
+    public static readonly string[] PlainWords = ["木桩"];
 }

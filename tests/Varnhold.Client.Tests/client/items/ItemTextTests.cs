@@ -58,6 +58,7 @@ public class ItemTextTests : IDisposable
     [InlineData("每2秒恢复{400}点蓝量，持续20秒", "每2秒恢复<color=blue>400</color>点蓝量，持续20秒")]
     [InlineData("镶嵌在装备上耐力+{2}", "镶嵌在装备上耐力+<color=blue>2</color>")]
     [InlineData("没有标记的描述", "没有标记的描述")]
+    [InlineData("暴风城的铁匠打造，耐力+{2}", "苍狼之城的铁匠打造，耐力+<color=blue>2</color>")]   // its places as the map shows them
     [InlineData("", "")]
     public void A_description_shows_its_marked_number_without_braces(string desc, string shown) =>
         Assert.Equal(shown, ItemDescText.Shown(desc));
@@ -66,7 +67,7 @@ public class ItemTextTests : IDisposable
     public void The_notes_of_the_return_stone_and_of_an_unknown_region()
     {
         var stone = new Goods { GName = "炉石", GName_base = "炉石", GFuJiaMsg = "闪金镇", GObj_base = TestData.Base("炉石") };
-        Assert.Contains("\n传送：<color=#003D79>艾尔文森林</color> - <color=#642100>闪金镇</color>", Goods.GetGoodsMsg(stone));
+        Assert.Contains("\n传送：<color=#003D79>曙光森林</color> - <color=#642100>金辉镇</color>", Goods.GetGoodsMsg(stone));
         stone.GFuJiaMsg = "无名之地";
         Assert.Contains("\n传送：<color=#003D79>未知地图</color> - <color=#642100>未知区域</color>", Goods.GetGoodsMsg(stone));
     }

@@ -120,7 +120,8 @@ public class LookupTests : IDisposable
     [Fact]
     public void Name_dictionaries_convert_whole_names_only_while_the_naming_mode_is_off()
     {
-        Assert.Equal((31, 248, 24, 6, 4), (CunDangManager.GetZhuanHuanDicList_map().Count, CunDangManager.GetZhuanHuanDicList_quyu().Count,
+        // the region table: the 248 given and the four regions named as the dungeons whose doors they hold
+        Assert.Equal((31, 252, 24, 6, 4), (CunDangManager.GetZhuanHuanDicList_map().Count, CunDangManager.GetZhuanHuanDicList_quyu().Count,
             CunDangManager.GetZhuanHuanDicList_fuben().Count, CunDangManager.GetShiLiZhuanHuanDicList().Count, CunDangManager.GetZhuanHuanDicList_guaiwu().Count));
         var npc = CunDangManager.GetZhuanHuanDicList_npc();
         Assert.Equal(44, npc.Count);
@@ -130,7 +131,7 @@ public class LookupTests : IDisposable
         foreach (var (k, v) in CunDangManager.GetShiLiZhuanHuanDicList()) Assert.Equal(v, regions[k]);
 
         Assert.Equal("曙光森林", CunDangManager.ConvertForDisplay("艾尔文森林", CunDangManager.GetZhuanHuanDicList_map()));
-        Assert.Equal("赤色修道院", CunDangManager.ConvertForDisplay("血色修道院", regions));
+        Assert.Equal("赤焰修道院", CunDangManager.ConvertForDisplay("血色修道院", regions));
         Assert.Equal("赤焰修道院", CunDangManager.ConvertForDisplay("血色修道院", CunDangManager.GetZhuanHuanDicList_fuben()));
         Assert.Equal("斯坦索姆前门", CunDangManager.ConvertForDisplay("斯坦索姆前门", CunDangManager.GetZhuanHuanDicList_fuben()));
 

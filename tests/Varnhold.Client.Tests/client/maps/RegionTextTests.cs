@@ -132,10 +132,10 @@ public class RegionTextTests : IDisposable
             QTanSuoObjList = [new Map.TanSuoObj_Base { TName = "血色修道院" }, new Map.TanSuoObj_Base { TName = "斯坦索姆前门" }],
             QMapLianJie = "贾森农场",
         };
-        // the region is 赤色修道院, its dungeon 赤焰修道院 as the dungeon panel names it; a person keeps his name, and
+        // the region reads as its dungeon 赤焰修道院, as the dungeon panel names it; a person keeps his name, and
         // a dungeon name only holding a key stays whole
         Assert.Equal(
-            "名称：<color=#AE00AE>赤色修道院</color>    所属地图：<color=#003D79>污染林地</color>" +
+            "名称：<color=#AE00AE>赤焰修道院</color>    所属地图：<color=#003D79>污染林地</color>" +
             "\nNPC：<color=#842B00>治安官杜汉</color>" +
             "\n资源：<color=#006000><color=#5B5B5B>无</color></color>" +
             "\n副本：<color=#BF0060>赤焰修道院、斯坦索姆前门</color>" +

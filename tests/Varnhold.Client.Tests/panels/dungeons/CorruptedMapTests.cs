@@ -63,7 +63,7 @@ public class CorruptedMapTests : IDisposable
         Store(Mines, 4);
         var p = Open();
         Assert.Equal(3, p.Rows.Count);
-        Assert.Equal("名称：<color=#006000>死亡矿井</color>\n要素 × <color=blue>2</color>  词条 × <color=blue>3</color>", p.Rows[0].Label.Text);
+        Assert.Equal("名称：<color=#006000>幽深矿坑</color>\n要素 × <color=blue>2</color>  词条 × <color=blue>3</color>", p.Rows[0].Label.Text);
         Filter(p, Fangs);
         Assert.Equal(new[] { fang }, p.Rows.Select(r => r.WuRan.Id));
         Filter(p, "暴风城监狱");
@@ -83,7 +83,7 @@ public class CorruptedMapTests : IDisposable
         var dialog = Panels.Find<Panel_showMessage_more2>(p);
         Assert.True(dialog?.IsOpen);
         string text = dialog.ShownText;
-        Assert.StartsWith("<color=#5B4B00>地图名称：<color=#0000C6>死亡矿井</color>\n地图品阶：<color=#0000C6>3</color>", text);
+        Assert.StartsWith("<color=#5B4B00>地图名称：<color=#0000C6>幽深矿坑</color>\n地图品阶：<color=#0000C6>3</color>", text);
         Assert.Contains("\n--------------------副本要素--------------------\n" + SkillManager.Instance.GetSkill_SkillBeiDongShowName(
             Skill_BaseManager.Instance.CreateSkill_BeiDongByName(Element, 1, "", 0, 0), true, ""), text);
         Assert.DoesNotContain("不存在的", text);

@@ -17,7 +17,11 @@ public class DungeonInfoTests : IDisposable
         _main = new GameObject("Panel_main", _f.Canvas).AddComponent<Panel_main>();
     }
 
-    public void Dispose() => _f.Dispose();
+    public void Dispose()
+    {
+        SessionState.isTarnModel = false;
+        _f.Dispose();
+    }
 
     private Panel_FuBen_Msg Open(string dungeon = Mines, bool withMain = true)
     {
@@ -36,6 +40,20 @@ public class DungeonInfoTests : IDisposable
         DungeonKit.SetEnergy(energy, 0);
     }
 
+    [Theory]
+    [InlineData(false, "暴风城监狱", "当前关卡：苍狼之城监狱", "位置：苍狼之城")]   // the Alliance's capital
+    [InlineData(false, "怒焰裂谷", "当前关卡：怒焰裂谷", "位置：奥格索尔")]         // the Horde's, under a top bar of 奥格索尔
+    [InlineData(false, "血色修道院", "当前关卡：赤焰修道院", "位置：赤焰修道院")]   // one place, one name
+    [InlineData(true, "暴风城监狱", "当前关卡：暴风城监狱", "位置：暴风城")]
+    [InlineData(true, "怒焰裂谷", "当前关卡：怒焰裂谷", "位置：奥格瑞玛")]
+    public void The_dungeon_and_its_place_read_as_the_map_shows_them(bool tarn, string dungeon, string shown, string place)
+    {
+        SessionState.isTarnModel = tarn;
+        string text = RichText.PlainText(Open(dungeon, withMain: false).ChallengeText.getCurrTextValue());
+        Assert.StartsWith(shown + " L", text);
+        Assert.Contains("   " + place + "\n", text);
+    }
+
     [Fact]
     public void Opening_looks_at_the_dungeon_without_charging_and_shows_the_challenge_tab()
     {
@@ -49,8 +67,8 @@ public class DungeonInfoTests : IDisposable
         // the dungeon's name as the naming mode shows it
         string shown = UserManager.Instance.CheckIsZhuanHuan() ? CunDangManager.GetZhuanHuanDicList_fuben().GetValueOrDefault(Mines, Mines) : Mines;
         Assert.StartsWith("当前关卡：<color=red>" + shown + "</color> <color=", text);
-        // its place as the catalogue names it, in either naming mode
-        Assert.Contains("   位置：<color=#842B00>月溪镇</color>", text);
+        // its place as the map shows it
+        Assert.Contains("   位置：<color=#842B00>月泉镇</color>", text);
         Assert.Contains("\n当前精力：<color=blue>20</color>    金币：<color=blue>5000</color>", text);
         Assert.Contains("\n当前包裹剩余空间：<color=blue>" + Panel_FuBen_Msg.BagFree + "</color>", text);
         // a dungeon never cleared offers only 普通, priced as the service charges it
@@ -325,7 +343,7 @@ public class DungeonInfoTests : IDisposable
         Assert.Equal(4, p.gObj.GRecord.FSaoDangCount_1);
         p.DoSaoDang(1, 1);
         _f.Frames(6);
-        Assert.Contains("已完成对副本《<color=#930000>死亡矿井-1</color>》的扫荡 ×<color=blue>1</color>次", _f.Message() ?? "");
+        Assert.Contains("已完成对副本《<color=#930000>幽深矿坑-1</color>》的扫荡 ×<color=blue>1</color>次", _f.Message() ?? "");
         Assert.Equal(3, p.gObj.GRecord.FSaoDangCount_1);
     }
 

@@ -47,7 +47,7 @@ public class DungeonReplayTests : IDisposable
         Store(2, 2, "别的关卡", 10f);
         var p = Open(withMain: true);
         Assert.Equal(new[] { 1, 3 }, p.Rows.Select(r => r.Recording.FGuanQiaNanDu));
-        Assert.Equal("关卡： <color=#930000>死亡矿井-1</color>  难度：<color=#CE0000>地狱</color>\n来源：<color=#AE00AE>远方的勇士</color>     用时：<color=blue>83.5</color>秒"
+        Assert.Equal("关卡： <color=#930000>幽深矿坑-1</color>  难度：<color=#CE0000>地狱</color>\n来源：<color=#AE00AE>远方的勇士</color>     用时：<color=blue>83.5</color>秒"
             + "\n时间：<color=#796400>2026-04-30 21:05:09</color>", p.Rows[1].Label.Text);
         Assert.Equal("", p.NoteText);
     }

@@ -120,7 +120,7 @@ public class MonsterCompendiumTests : IDisposable
         Assert.True(_f.Form(nameof(Panel_SkillMsg_chang)).GetComponent<Panel_SkillMsg_chang>().IsOpen);
 
         msg.Pages.Select(Panel_GuaiWuTuJian_Msg.FenBu);
-        Assert.Equal(["<color=#6F00D2>副本：死亡矿井</color>", "<color=#003D79>" + region.QMapName + "</color> - <color=#842B00>" + region.QName + "</color>"],
+        Assert.Equal(["<color=#6F00D2>副本：幽深矿坑</color>", "<color=#003D79>" + CunDangManager.ShowPlace(region.QMapName) + "</color> - <color=#842B00>" + CunDangManager.ShowPlace(region.QName) + "</color>"],
             msg.PlaceRows.Select(b => b.Label.Text));
     }
 

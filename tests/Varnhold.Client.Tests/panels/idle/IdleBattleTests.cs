@@ -68,7 +68,7 @@ public class IdleBattleTests : IDisposable
         CunDangManager.Instance.AddGuaJiRecord("乙");
         var p = Open();
         string text = p.StatusText;
-        Assert.StartsWith("挂机类型：<color=#003D79>副本</color>\n当前关卡：<color=#930000>死亡矿井</color>\n当前难度：<color=blue>1</color>\n挂机进度：<color=blue>0</color> / 2", text);
+        Assert.StartsWith("挂机类型：<color=#003D79>副本</color>\n当前关卡：<color=#930000>幽深矿坑</color>\n当前难度：<color=blue>1</color>\n挂机进度：<color=blue>0</color> / 2", text);
         Assert.Contains("\n金币数量：<color=blue>300</color>\n剩余精力：<color=blue>5</color>\n挂机执行记录：", text);
         Assert.True(text.IndexOf(" 乙", StringComparison.Ordinal) < text.IndexOf(" 甲", StringComparison.Ordinal), "the newest record first");
         Assert.Equal("挂机准备中", p.CountdownText);

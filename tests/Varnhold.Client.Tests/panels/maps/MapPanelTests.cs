@@ -149,7 +149,8 @@ public class MapPanelTests : IDisposable
         var (p, departed) = OpenRegions();
         _f.Press(Row(p, "水晶湖").Button);
         Assert.Equal(new[] { Here, "北郡修道院", "水晶湖" }, p.list_lujing);
-        Assert.Contains("路径：<color=#5B4B00>闪金镇-北郡修道院-水晶湖</color>", p.ShownText);
+        // the route's regions as the dots and the walk's line name them
+        Assert.Contains("路径：<color=#5B4B00>金辉镇-北岭修道院-琉璃湖</color>", p.ShownText);
         var links = Map_BaseManager.Instance.CreateQuYuLianJieListByMapName(Map);
         int Line(string a, string b) => links.Single(l => (l.QuYuName1 == a && l.QuYuName2 == b) || (l.QuYuName1 == b && l.QuYuName2 == a)).LineOrder;
         Assert.Equal(new[] { Line(Here, "北郡修道院"), Line("北郡修道院", "水晶湖") }.OrderBy(n => n), p.Drawing.LitLines);

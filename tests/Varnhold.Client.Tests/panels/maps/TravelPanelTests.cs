@@ -52,7 +52,7 @@ public class TravelPanelTests : IDisposable
         string chosen = null;
         p.LoadFeiXingDian(r => chosen = r);
         _f.Frames();
-        Assert.Equal("当前地图：<color=#003D79>艾尔文森林</color>", p.CurrMapText);
+        Assert.Equal("当前地图：<color=#003D79>曙光森林</color>", p.CurrMapText);
         var all = p.Destinations;
         Assert.NotEmpty(all);
         Assert.DoesNotContain(all, d => d.currQuYu.QName == "闪金镇" || d.currQuYu.QMapName == "艾尔文森林");
@@ -259,8 +259,9 @@ public class TravelPanelTests : IDisposable
         Assert.Contains("声望达到 <color=red>3000</color>", p.EmptyText);
         Assert.Contains("藏宝海湾 <color=blue>", p.EmptyText);
 
+        // each town as the map shows it
         var text = Panel_DiJingChuanSong.NoDeviceText(new Dictionary<string, int> { ["棘齿城"] = 1200 }, "藏宝海湾");
         Assert.DoesNotContain("藏宝海湾", text);
-        Assert.Contains("棘齿城 <color=blue>1200</color>，加基森 <color=blue>0</color>", text);
+        Assert.Contains("棘轮城 <color=blue>1200</color>，加基森 <color=blue>0</color>", text);
     }
 }

@@ -11,7 +11,11 @@ public class WorldMapTests : IDisposable
 
     public WorldMapTests() => SessionState.Instance.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName("闪金镇");
 
-    public void Dispose() => _f.Dispose();
+    public void Dispose()
+    {
+        SessionState.isTarnModel = false;
+        _f.Dispose();
+    }
 
     private (Panel_Map Panel, List<string> Picked) Open(bool flight = false)
     {
@@ -92,18 +96,18 @@ public class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void The_map_list_names_each_map_as_it_stands_and_a_row_selects_its_map()
+    public void The_map_list_names_each_map_as_the_map_shows_it_and_a_row_selects_its_map()
     {
         var (p, _) = Open();
         p.ViewTabs.Select(Panel_Map.ViewMaps);
         _f.Frames();
         Assert.Equal(Map_BaseManager.Instance.CreateMapListAll().Select(m => m.MName), p.MapRows.Select(r => r.Key));
         var own = p.MapRows.Single(r => r.Key == "艾尔文森林");
-        Assert.Equal("<color=red>艾尔文森林</color>", own.Label.Text);
+        Assert.Equal("<color=red>曙光森林</color>", own.Label.Text);
         Assert.All(p.MapRows, r => Assert.False(r.Tick.GameObject.ActiveSelf));
         _f.Press(p.MapRows.Single(r => r.Key == "赤脊山").Button);
         Assert.Equal("赤脊山", p.currSelectMapName);
-        Assert.Equal("<color=blue>赤脊山</color>", p.MapRows.Single(r => r.Key == "赤脊山").Label.Text);
+        Assert.Equal("<color=blue>赤色山脊</color>", p.MapRows.Single(r => r.Key == "赤脊山").Label.Text);
         Assert.NotEmpty(p.Drawing.LitLines);
     }
 
@@ -119,6 +123,20 @@ public class WorldMapTests : IDisposable
         int regions = Map_BaseManager.Instance.CreateMapQuYuListByMapName("全部").Count(q => q.QName.Contains("农场"));
         Assert.Equal(regions, farms.Split("<color=#6F00D2>").Length - 1);
         Assert.Contains("[ <color=blue>1</color> ]", farms);
+    }
+
+    [Theory]
+    [InlineData(false, "金辉镇", "", "\n[ 1 ]  曙光森林    金辉镇")]    // the name the map shows
+    [InlineData(false, "闪金镇", "", "\n[ 1 ]  曙光森林    金辉镇")]    // the catalogue's, which a player may know
+    [InlineData(false, "曙光", "\n[ 1 ]  曙光森林", "\n[ 1 ]  曙光森林    南曙光森林")]
+    [InlineData(true, "闪金镇", "", "\n[ 1 ]  艾尔文森林    闪金镇")]
+    [InlineData(true, "金辉镇", "", "")]
+    public void The_search_finds_a_place_by_either_name_and_lists_it_as_the_map_shows_it(bool tarn, string keyword, string maps, string regions)
+    {
+        SessionState.isTarnModel = tarn;
+        var (p, _) = Open();
+        string found = RichText.PlainText(p.SearchText(keyword));
+        Assert.Equal("根据关键字" + keyword + "查询到以下地图：" + maps + "\n根据关键字" + keyword + "查询到以下区域：" + regions, found);
     }
 
     [Fact]

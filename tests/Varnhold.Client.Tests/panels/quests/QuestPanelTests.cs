@@ -111,7 +111,7 @@ public class QuestPanelTests : IDisposable
         Assert.NotEmpty(p.Rows);
         Assert.Equal(1, p.Pager.CurrIndex + 1);
         var here = p.Rows.First(r => r.Work.WFromQuYu == "闪金镇");
-        Assert.Contains("\n<color=#5B4B00>闪金镇</color>", here.Label.Text);
+        Assert.Contains("\n<color=#5B4B00>金辉镇</color>", here.Label.Text);
         Assert.False(here.DoneMark.ActiveSelf || here.SelectMark.ActiveSelf);
         _f.Press(here.Button);
         var detail = Panels.Find<Panel_WorkMsg>(p);
@@ -129,6 +129,37 @@ public class QuestPanelTests : IDisposable
         Assert.False(p.IsOpen);
         Assert.Equal(elsewhere.Work.WFromQuYu, SessionState.Instance.list_movelujing.Last());
         Assert.False(SessionState.Instance.isKaiQiXunLu);
+    }
+
+    [Theory]
+    [InlineData(false, "金辉镇")]
+    [InlineData(true, "闪金镇")]
+    public void The_maps_quests_name_the_givers_region_as_the_map_shows_it(bool tarn, string town)
+    {
+        SessionState.isTarnModel = tarn;
+        try
+        {
+            var p = _f.Open<Panel_WorkList_CanGet>();
+            p.LoadWorkListCanGet("艾尔文森林", null);
+            _f.Frames();
+            var rows = p.Rows.Where(r => r.Work.WFromQuYu == "闪金镇").ToList();
+            Assert.NotEmpty(rows);
+            Assert.All(rows, r => Assert.EndsWith("\n<color=#5B4B00>" + town + "</color>", r.Label.Text));
+        }
+        finally { SessionState.isTarnModel = false; }
+    }
+
+    [Fact]
+    public void A_full_page_of_the_maps_quests_stands_inside_its_frame_above_its_pager()
+    {
+        var p = _f.Open<Panel_WorkList_CanGet>();
+        p.LoadWorkListCanGet("艾尔文森林", null);
+        _f.Frames();
+        Assert.True(p.Pager.TotPage > 1, p.Pager.TotPage + " pages");
+        Assert.Equal(p.Pager.pageSize, p.Rows.Count);
+        FrameLayout.AssertInside(_f, p);
+        var pager = p.Pager.GameObject.WorldRect;
+        Assert.All(p.Rows, r => Assert.True(r.GameObject.WorldRect.Bottom <= pager.Y + 1, r.GameObject.WorldRect + " over the pager at " + pager));
     }
 
     [Fact]
