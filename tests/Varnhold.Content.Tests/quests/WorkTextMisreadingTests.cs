@@ -28,6 +28,17 @@ public class WorkTextMisreadingTests
     public void A_mended_text_holds_none_of_the_words_once_read_wrong(string key, string words) =>
         Assert.DoesNotContain(words, Text(key));
 
+    // the sword of these quests bears the name of a region of 黑海岸: named as the sword, between marks, it never
+    // reads as the region's shown name
+    [Theory]
+    [InlineData("主宰之剑@部落")]
+    [InlineData("主宰之剑@部落#done")]
+    [InlineData("与伦弗利尔会面@部落")]
+    [InlineData("与伦弗利尔会面@部落#reply")]
+    [InlineData("利爪德鲁伊@部落")]
+    public void The_sword_s_quests_read_the_sword_not_the_region_of_its_name(string key) =>
+        Assert.DoesNotContain("主宰之刃", QuestTextPlaces.Show(Text(key)));
+
     // 灌木谷 of 西瘟疫之地 hunts at 达尔松之泪; the valley of that name lies in 塔纳利斯
     [Fact]
     public void The_hunt_of_the_plaguelands_does_not_read_as_a_valley_of_tanaris()
