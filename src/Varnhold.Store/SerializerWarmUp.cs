@@ -85,6 +85,9 @@ public sealed class SerializerWarmUp
         }
     }
 
+    /// <summary>True while the code readied aside is still being made: <see cref="Step"/> readies nothing meanwhile.</summary>
+    public bool WaitingForCodeAside => _aside is { IsCompleted: false };
+
     /// <summary>The records in the order they are readied.</summary>
     public IReadOnlyList<Type> Order => _types;
 
@@ -102,7 +105,7 @@ public sealed class SerializerWarmUp
     /// </summary>
     public bool Step(TimeSpan budget)
     {
-        if (_aside is { IsCompleted: false }) return false;
+        if (WaitingForCodeAside) return false;
         long start = Stopwatch.GetTimestamp();
         while (_next < _types.Length)
         {
