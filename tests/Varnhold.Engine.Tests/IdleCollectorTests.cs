@@ -26,6 +26,8 @@ public sealed class IdleCollectorTests
         public long AllocatedBytes => Allocated;
         public TimeSpan TotalPause => Pause;
         public long LastBlockingFullCollection => _blockingFull;
+        public long OlderBytes = 4 * MB;
+        public long OlderGenerationBytes => OlderBytes;
         public bool MemoryTight => Tight;
 
         /// <summary>The runtime's own collection of <paramref name="generation"/>, stopping the threads <paramref name="ms"/>.</summary>
@@ -107,6 +109,26 @@ public sealed class IdleCollectorTests
         Assert.Equal(60, c.LastOlderMs);
         for (int i = 0; i < 20; i++) { rt.Allocated += MB; c.FrameEnded(25); }
         Assert.DoesNotContain(1, rt.Ran);
+    }
+
+    [Fact]
+    public void A_generation_one_grown_since_its_last_collection_is_held_to_cost_that_much_more()
+    {
+        var (rt, c) = Learned(youngMs: 2, olderMs: 6);
+        // the records of a save being read pile up in generation 1: ten times as much as when its 6 ms were measured
+        rt.OlderBytes = 40 * MB;
+        rt.Allocated += MB;
+        rt.Own(0, 2);
+        c.FrameEnded(0);
+        Assert.Equal(60, c.OlderMsNow, 3);
+        for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Empty(rt.Ran);
+        // once it is collected, what it then took is what counts
+        rt.Own(1, 8);
+        rt.OlderBytes = 5 * MB;
+        rt.Allocated += MB;
+        c.FrameEnded(0);
+        Assert.Equal(8, c.OlderMsNow, 3);
     }
 
     [Fact]

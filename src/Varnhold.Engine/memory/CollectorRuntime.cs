@@ -15,6 +15,15 @@ public sealed class CollectorRuntime : ICollectorRuntime
 
     public TimeSpan TotalPause => GC.GetTotalPauseDuration();
 
+    public long OlderGenerationBytes
+    {
+        get
+        {
+            var generations = GC.GetGCMemoryInfo().GenerationInfo;
+            return generations.Length > 1 ? generations[1].SizeAfterBytes : 0;
+        }
+    }
+
     public long LastBlockingFullCollection => GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
 
     public bool MemoryTight

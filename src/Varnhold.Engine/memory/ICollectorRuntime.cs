@@ -12,6 +12,9 @@ public interface ICollectorRuntime
     /// <summary>What every collection so far has stopped the threads for, in all.</summary>
     TimeSpan TotalPause { get; }
 
+    /// <summary>What generation 1 holds now, in bytes (as the last collection left it: it grows at collections only).</summary>
+    long OlderGenerationBytes { get; }
+
     /// <summary>The number of the last full collection that stopped every thread for all of its work (0 while none ran).</summary>
     long LastBlockingFullCollection { get; }
 
