@@ -49,17 +49,18 @@ public sealed class IdleCollectorTests
         }
     }
 
-    // The runtime's own collections teach a young budget of 4 MB, generation 1 with every second young one, and the
+    // The runtime's own collections teach a young budget of 4 MB, generation 1 with every second young one (or as told), and the
     // pauses told; the frames have no time left meanwhile, so nothing is asked for.
-    private static (ScriptedRuntime Runtime, IdleCollector Collector) Learned(double youngMs, double olderMs)
+    private static (ScriptedRuntime Runtime, IdleCollector Collector) Learned(double youngMs, double olderMs, int olderEvery = 2)
     {
         var rt = new ScriptedRuntime();
         var c = new IdleCollector(rt);
         c.FrameEnded(0);
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 2 * olderEvery; i++)
         {
+            bool older = i % olderEvery == olderEvery - 1;
             rt.Allocated += 4 * MB;
-            rt.Own(i % 2, i % 2 == 1 ? olderMs : youngMs);
+            rt.Own(older ? 1 : 0, older ? olderMs : youngMs);
             c.FrameEnded(0);
         }
         Assert.Empty(rt.Asked);
@@ -129,6 +130,27 @@ public sealed class IdleCollectorTests
         rt.Allocated += MB;
         c.FrameEnded(0);
         Assert.Equal(8, c.OlderMsNow, 3);
+    }
+
+    [Fact]
+    public void A_young_collection_is_taken_for_one_of_generation_one_while_generation_one_has_swollen_since_its_last()
+    {
+        // generation 1 with every fourth young one, its last of 10 ms with 4 MB in it
+        var (rt, c) = Learned(youngMs: 2, olderMs: 10, olderEvery: 4);
+        // a save's records pile into generation 1 faster than the count tells: a young one asked for now would be
+        // made one of generation 1, held to cost 30 ms
+        rt.OlderBytes = 12 * MB;
+        rt.Own(0, 2);
+        rt.Allocated += MB;
+        c.FrameEnded(0);
+        Assert.True(c.OlderSwollen);
+        for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Empty(rt.Ran);
+        // as generation 1 stood before, the young one runs
+        rt.OlderBytes = 5 * MB;
+        rt.Own(0, 2);
+        for (int i = 0; i < 8 && rt.Ran.Count == 0; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Equal(new[] { 0 }, rt.Ran);
     }
 
     [Fact]

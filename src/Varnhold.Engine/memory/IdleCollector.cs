@@ -59,6 +59,14 @@ public sealed class IdleCollector
         }
     }
 
+    /// <summary>
+    /// True when generation 1 holds at least twice what it held when its last collection was measured (and more than
+    /// <see cref="OlderBytesFloor"/> beyond it): what was promoted into it since has most likely spent its budget, so the
+    /// runtime would take it with the next young collection, whatever the young ones' count says (a young one asked for
+    /// while a save was read became one of generation 1 of 98.6 ms).
+    /// </summary>
+    public bool OlderSwollen => _olderBytes >= 2 * Math.Max(_olderBytesMeasured, OlderBytesFloor);
+
     /// <summary>The least size of generation 1 its growth is measured from (the young budget run.sh sets).</summary>
     public const long OlderBytesFloor = 4 << 20;
 
@@ -76,7 +84,7 @@ public sealed class IdleCollector
         int? wanted = IdleCollectionPolicy.Decide(idleMsLeft, _young.BytesSinceCollection, _young.Budget,
             _framesSince, _young.OlderDue, _young.LastFrameBytes);
         int? generation = wanted == null ? null
-            : IdleCollectionPolicy.Fitting(wanted, idleMsLeft, _pauseMs[0], OlderMsNow, _young.FullDue, _fullMs, _young.OlderDue);
+            : IdleCollectionPolicy.Fitting(wanted, idleMsLeft, _pauseMs[0], OlderMsNow, _young.FullDue, _fullMs, _young.OlderDue || OlderSwollen);
         if (generation == null || _runtime.MemoryTight) return null;
         long blockingFull = _runtime.LastBlockingFullCollection, olderBefore = _olderBytes;
         long collecting = FrameCosts.Begin();
