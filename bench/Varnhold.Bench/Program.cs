@@ -43,6 +43,7 @@ public static class Program
             case "cold-check": return ColdCheck.Compare(int.Parse(args[1]), args.Length > 2 ? int.Parse(args[2]) : 5, args.Length > 3 ? args[3] : "quit");
             case "cold-check-once": return ColdCheck.Once(args[1], args.Length > 2 ? args[2] : "");
             case "digest-of": Console.WriteLine(Varnhold.Store.SaveFileDigest.Of(ScaledSave.CachedFile(int.Parse(args[1])))); return 0;
+            case "warmup-slices": return WarmUpSliceProbe.Run(args.Skip(1).ToArray());
             case "cold-enter": return ColdEnter.Run(args[1], args.Length > 2 ? args[2] : "");
             case "battle-once": return BattleOnce.Run(args.Length > 1 ? int.Parse(args[1]) : 500, args.Length > 2 ? int.Parse(args[2]) : 4);
             case "sound-launch": return SoundCost.Launch(args.Length > 1 ? int.Parse(args[1]) : 5, args.Length > 2 ? args[2] : LaunchCost.DefaultGame());

@@ -1,3 +1,4 @@
+using System.Collections;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -16,6 +17,7 @@ public partial class Panel_main
         LoadBackColor();
         var replay = SessionState.Instance.currFireDongHua_play;
         LoadPlayFireDongHuaBanner(replay != null);
+        TopBar?.OnTest(() => OpenMessageForm_long(BuildDiagnostics(), "检测结果"));
         if (replay != null)
         {
             // a replay shows the recorded fight only: no fog, targets, line-ups or menus of its own
@@ -38,14 +40,30 @@ public partial class Panel_main
             LoadMainMessage();
             LoadMapList();
             bol_isStarted = true;
-            LoadOtherListFrom("init", null, 0);
-            LoadBottomMenu();
-            LoadLiaoTianChuang();
-            LoadCurrOtherMsgShow();
-            CloseZhuanChangDongHua();
-            SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
+            // an area entered behind the cover: the menus, the area box and the area's first load take the next frame,
+            // still under the cover, which lifts on targets and team together as before (the whole start in the
+            // scene's first frame, with the late updates, made one of entering's longest at 100×)
+            if (tran_zhuanchangImg_zhezhao is { ActiveSelf: true } && StartRoutine(StartAreaNextFrame()) != null) return;
+            StartArea();
         }
         CheckAndOpenXiPing();
-        TopBar?.OnTest(() => OpenMessageForm_long(BuildDiagnostics(), "检测结果"));
+    }
+
+    private IEnumerator StartAreaNextFrame()
+    {
+        yield return null;
+        StartArea();
+        CheckAndOpenXiPing();
+    }
+
+    // The area's part of the start: its menus, chat windows and information box, then its targets asked for.
+    private void StartArea()
+    {
+        LoadBottomMenu();
+        LoadLiaoTianChuang();
+        LoadCurrOtherMsgShow();
+        CloseZhuanChangDongHua();
+        LoadOtherListFrom("init", null, 0);
+        SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
     }
 }

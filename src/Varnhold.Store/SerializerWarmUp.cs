@@ -18,21 +18,75 @@ public sealed class SerializerWarmUp
 {
     private readonly Type[] _types;
     private readonly bool _json, _bson;
+    private readonly LiteDB.BsonMapper _mapper;
+    private readonly Task _aside;
     private readonly List<(Type Record, Exception Error)> _skipped = new();
     private int _next;
 
     /// <param name="json">Ready the route and bundle format (safe on any thread: that serializer is built for sharing).</param>
     /// <param name="bson">Ready the store's format (only on the thread that uses the store: its mapper is not).</param>
     /// <param name="first">Collections whose records go first (those the file holds are read as soon as a save is entered).</param>
-    public SerializerWarmUp(bool json = true, bool bson = true, IReadOnlyCollection<string> first = null)
+    /// <param name="mapper">
+    /// The store's format on a mapper of its own instead of the store's (any thread may use one of its own).
+    /// </param>
+    /// <param name="codeAside">
+    /// Before the first record is readied on the store's mapper, every record is readied on a mapper of its own on a
+    /// worker (<see cref="ReadyCodeAside"/>), and <see cref="Step"/> does nothing until that is done: the mapping code
+    /// all mappers share (the database's own, the compiler of accessors, each kind of member's conversion) is then made
+    /// there, and a slice on the store's mapper costs only its records' own accessors (the first record alone took
+    /// 53–93 ms of one frame when it made that code).
+    /// </param>
+    public SerializerWarmUp(bool json = true, bool bson = true, IReadOnlyCollection<string> first = null, LiteDB.BsonMapper mapper = null,
+        bool codeAside = false)
     {
-        (_json, _bson) = (json, bson);
+        (_json, _bson, _mapper) = (json, bson, mapper);
         // the store's format alone: only the records the store can hold
         var types = json ? Records.Value : Records.Value.Where(StoredRecordTypes().Contains).ToArray();
-        _types = first == null || first.Count == 0
+        var ordered = first == null || first.Count == 0
             ? types
             : types.Where(t => first.Contains(StoreMapper.CollectionNameOf(t))).Concat(types.Where(t => !first.Contains(StoreMapper.CollectionNameOf(t)))).ToArray();
+        _types = HeldFirst(ordered);
+        if (codeAside && bson && mapper == null) _aside = ReadyCodeAside();
     }
+
+    /// <summary>
+    /// Readies the store's format for every record it can hold on a mapper of its own, on a worker: neither the
+    /// store nor its mapper is touched, so it may run beside anything the main thread does.
+    /// </summary>
+    public static Task ReadyCodeAside() =>
+        Task.Run(() => new SerializerWarmUp(json: false, bson: true, mapper: new StoreMapper()).RunAll());
+
+    // Each record after the records it holds (as members, in lists or maps): a record's build then makes its own
+    // accessors alone, not those of every record its empty self holds as well (a hero with its figures took 42 ms)
+    private static Type[] HeldFirst(Type[] types)
+    {
+        var among = types.ToHashSet();
+        var placed = new HashSet<Type>();
+        var order = new List<Type>(types.Length);
+        void Place(Type type)
+        {
+            if (!placed.Add(type)) return;
+            foreach (var held in HeldBy(type))
+                if (among.Contains(held)) Place(held);
+            order.Add(type);
+        }
+        foreach (var type in types) Place(type);
+        return order.ToArray();
+    }
+
+    private static IEnumerable<Type> HeldBy(Type record)
+    {
+        foreach (var member in record.GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+        {
+            var type = member.PropertyType;
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) type = type.GetGenericArguments()[0];
+            else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>)) type = type.GetGenericArguments()[1];
+            yield return type;
+        }
+    }
+
+    /// <summary>True while the code readied aside is still being made: <see cref="Step"/> readies nothing meanwhile.</summary>
+    public bool WaitingForCodeAside => _aside is { IsCompleted: false };
 
     /// <summary>The records in the order they are readied.</summary>
     public IReadOnlyList<Type> Order => _types;
@@ -45,9 +99,13 @@ public sealed class SerializerWarmUp
     /// <summary>The records that could not be readied, each with what went wrong, for the caller to log on its own thread.</summary>
     public IReadOnlyList<(Type Record, Exception Error)> Skipped => _skipped;
 
-    /// <summary>Readies records until <paramref name="budget"/> has passed (at least one when any is left); true once all are done.</summary>
+    /// <summary>
+    /// Readies records until <paramref name="budget"/> has passed (at least one when any is left, none while the code
+    /// is still readied aside); true once all are done.
+    /// </summary>
     public bool Step(TimeSpan budget)
     {
+        if (WaitingForCodeAside) return false;
         long start = Stopwatch.GetTimestamp();
         while (_next < _types.Length)
         {
@@ -57,10 +115,10 @@ public sealed class SerializerWarmUp
         return Done;
     }
 
-    /// <summary>Readies every record at once.</summary>
+    /// <summary>Readies every record at once (beside the code readied aside, if that still runs).</summary>
     public void RunAll()
     {
-        while (!Step(TimeSpan.MaxValue)) { }
+        while (_next < _types.Length) Ready(_types[_next++]);
     }
 
     /// <summary>The shared records: the public, concrete, non-generic classes of the record namespace that can be made empty.</summary>
@@ -133,7 +191,8 @@ public sealed class SerializerWarmUp
         {
             object empty = Activator.CreateInstance(type);
             if (_json) ReadyJson(type, empty);
-            if (_bson && StoredRecordTypes().Contains(type)) LocalDB.Mapper.ToObject(type, LocalDB.Mapper.ToDocument(type, empty));
+            var mapper = _mapper ?? LocalDB.Mapper;
+            if (_bson && StoredRecordTypes().Contains(type)) mapper.ToObject(type, mapper.ToDocument(type, empty));
         }
         catch (Exception e)
         {

@@ -43,7 +43,8 @@ public sealed class IdleCollectionTests
     [InlineData(1, 25.0, 4.0, 12.0, 1)]
     [InlineData(1, 25.0, 4.0, 44.0, 0)]     // generation 1 outgrew the idle time: the young one alone
     [InlineData(0, 25.0, 30.0, 0.0, null)]  // nor that
-    [InlineData(0, 25.0, 0.0, 0.0, 0)]      // nothing measured yet
+    [InlineData(0, 25.0, 0.0, 0.0, null)]   // nothing measured yet: what it would cost is not known
+    [InlineData(1, 25.0, 4.0, 0.0, 0)]      // generation 1 never seen: the young one alone
     [InlineData(null, 25.0, 0.0, 0.0, null)]
     public void A_collection_runs_only_when_its_last_pause_fits_the_time_left(int? wanted, double idleMs, double young, double older, int? expected)
     {
@@ -74,6 +75,7 @@ public sealed class IdleCollectionTests
     [InlineData(0, 25.0, 4.0, 12.0, true, 0)]      // it fits: the young one is asked for as wanted
     [InlineData(1, 25.0, 4.0, 12.0, true, 1)]
     [InlineData(0, 25.0, 4.0, 50.0, false, 0)]     // generation 1 not due: its pause does not count
+    [InlineData(0, 25.0, 4.0, 0.0, true, null)]    // generation 1 due and never seen: nothing is asked for
     public void While_generation_one_is_due_a_young_collection_runs_only_if_generation_ones_last_pause_fits(
         int? wanted, double idleMs, double young, double older, bool olderDue, int? expected)
     {

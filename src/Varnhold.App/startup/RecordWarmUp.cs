@@ -73,7 +73,7 @@ internal static class RecordWarmUp
                 // the store opens and the save list is built in one frame: start once that frame has been shown,
                 // so that the list comes up as soon as it would without this; the start-up backup may hold the store a while
                 if (!LocalDB.IsInitialized || LocalDB.HeldByWorker || ++openFrames < 2) return;
-                store = new SerializerWarmUp(json: false, bson: true, first: StoredCollections());
+                store = new SerializerWarmUp(json: false, bson: true, first: StoredCollections(), codeAside: true);
                 // first, the tables the click on 进 入 reads at their first use: the client cache's slots (read by
                 // reflection), the main scene's menus and lists; all plain data, built to be shared between threads
                 Task.Run(ReadyEnteringTables);

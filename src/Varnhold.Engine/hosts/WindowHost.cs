@@ -46,17 +46,9 @@ public sealed class WindowHost : Game
     private double _cpuTotalMs, _tickTotalMs;
     private int _framesRun;
     private TimeSpan _processCpuAtReset;
-    private readonly YoungGenerationBudget _young = new();
+    private readonly IdleCollector _idle = new();
     private long _workBegan, _lastWorkBegan;
     private double _lateMs;
-    private int _framesSinceIdleCollection = IdleCollectionPolicy.MinFramesApart;
-    // what the last collection of generation 0 and of generation 1 took, ours or the runtime's, in milliseconds
-    private readonly double[] _idlePauseMs = new double[2];
-    // what the last of ours that the runtime made a full collection took (0 while none was)
-    private double _idleFullMs;
-    // the collection counts and the runtime's total pause at the last frame's end (counts -1 before the first)
-    private int _seenGen0 = -1, _seenGen1 = -1;
-    private TimeSpan _seenPause;
 
     public GameEngine Engine { get; }
 
@@ -76,7 +68,7 @@ public sealed class WindowHost : Game
     public bool CollectInIdleTime { get; set; } = true;
 
     /// <summary>Young collections run in frames' idle time so far.</summary>
-    public int IdleCollections { get; private set; }
+    public int IdleCollections => _idle.Collections;
 
     /// <summary>When true (the default), a frame that would draw exactly what the window shows is not drawn.</summary>
     public bool SkipIdleFrames { get; set; } = true;
@@ -442,46 +434,7 @@ public sealed class WindowHost : Game
         if (_workBegan == 0) return;
         double left = TargetElapsedTime.TotalMilliseconds - Stopwatch.GetElapsedTime(_workBegan).TotalMilliseconds - _lateMs;
         _workBegan = 0;
-        if (!CollectInIdleTime) return;
-        if (_framesSinceIdleCollection < int.MaxValue) _framesSinceIdleCollection++;
-        int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
-        NoteRuntimePause(gen0, gen1);
-        _young.Observe(gen0, gen1, GC.GetTotalAllocatedBytes(false), gen2);
-        int? wanted = IdleCollectionPolicy.Decide(left, _young.BytesSinceCollection, _young.Budget,
-            _framesSinceIdleCollection, _young.OlderDue, _young.LastFrameBytes);
-        int? generation = wanted == null ? null
-            : IdleCollectionPolicy.Fitting(wanted, left, _idlePauseMs[0], _idlePauseMs[1], _young.FullDue, _idleFullMs, _young.OlderDue);
-        // a pause that did not fit is remembered a little shorter each time, so that one long collection does not
-        // keep that generation out of the idle time for good (not while a full one held every generation back)
-        bool heldForFull = _young.FullDue && !(_idleFullMs > 0 && _idleFullMs <= left);
-        if (wanted == 1 && generation != 1 && !heldForFull) _idlePauseMs[1] *= 0.8;
-        if (wanted != null && generation == null && !heldForFull) _idlePauseMs[0] *= 0.8;
-        if (generation == null) return;
-        long collecting = FrameCosts.Begin();
-        long began = Stopwatch.GetTimestamp();
-        // not blocking: should the runtime make it a full collection (its oldest generation's budget spent), that
-        // one may run in the background rather than stop the frame for all of the heap
-        GC.Collect(generation.Value, GCCollectionMode.Forced, blocking: false);
-        double took = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        // a full one teaches what a request costs while one is due, not what this generation takes
-        if (GC.CollectionCount(2) > gen2) _idleFullMs = took;
-        // a young one the runtime made one of generation 1 teaches what generation 1 takes
-        else _idlePauseMs[GC.CollectionCount(1) > gen1 ? 1 : generation.Value] = took;
-        FrameCosts.End(FramePart.IdleGc, collecting);
-        _young.Collected(GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalAllocatedBytes(false), GC.CollectionCount(2));
-        (_seenGen0, _seenGen1, _seenPause) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.GetTotalPauseDuration());
-        _framesSinceIdleCollection = 0;
-        IdleCollections++;
-    }
-
-    // The runtime's own collections since the last frame's end teach what a collection of that generation takes now:
-    // the frame's whole pause, as a generation 1 collection when one ran, else as a young one.
-    private void NoteRuntimePause(int gen0, int gen1)
-    {
-        var pause = GC.GetTotalPauseDuration();
-        if (_seenGen0 >= 0 && gen0 > _seenGen0)
-            _idlePauseMs[gen1 > _seenGen1 ? 1 : 0] = (pause - _seenPause).TotalMilliseconds;
-        (_seenGen0, _seenGen1, _seenPause) = (gen0, gen1, pause);
+        if (CollectInIdleTime) _idle.FrameEnded(left);
     }
 
     protected override void Draw(GameTime gameTime)

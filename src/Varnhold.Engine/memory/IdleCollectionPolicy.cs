@@ -43,8 +43,9 @@ public static class IdleCollectionPolicy
 
     /// <summary>
     /// The generation to collect now given the time left and what the last collection of each generation took
-    /// (ours, or the runtime's own seen in a frame; 0 while none was seen): the one <see cref="Decide"/> chose when its last took no longer than the time left,
-    /// else a young one alone when that fits, else none. A collection of generation 1 that outgrew the idle time
+    /// (ours, or the runtime's own seen in a frame; 0 while none was seen): the one <see cref="Decide"/> chose when its
+    /// last took no longer than the time left, else a young one alone when that fits, else none; never one whose
+    /// pause was not seen yet (<see cref="Fits"/>). A collection of generation 1 that outgrew the idle time
     /// (44 ms in the frame of a click) is left to the runtime rather than made to overrun the frame.
     /// </summary>
     public static int? Fitting(int? wanted, double idleMsLeft, double lastYoungMs, double lastOlderMs) =>
@@ -59,8 +60,28 @@ public static class IdleCollectionPolicy
     public static int? Fitting(int? wanted, double idleMsLeft, double lastYoungMs, double lastOlderMs, bool fullDue, double lastFullMs, bool olderDue)
     {
         var generation = Fitting(wanted, idleMsLeft, lastYoungMs, lastOlderMs, fullDue, lastFullMs);
-        return generation == 0 && olderDue && !(lastOlderMs <= idleMsLeft) ? null : generation;
+        return generation == 0 && olderDue && !Fits(lastOlderMs, idleMsLeft) ? null : generation;
     }
+
+    /// <summary>
+    /// True when a pause was measured (above 0) and fits the time left. A generation whose collection was never seen
+    /// is not asked for: what it costs is not known (a generation 1 asked for so took 57–134 ms with the save's records
+    /// alive), and the runtime's own collections soon tell it.
+    /// </summary>
+    public static bool Fits(double lastMs, double idleMsLeft) => lastMs > 0 && lastMs <= idleMsLeft;
+
+    /// <summary>
+    /// True when the machine's memory is so nearly used up that the runtime works to give memory back: it then makes
+    /// a collection of generation 1 a provisional one whose successor is a blocking full collection, and prefers
+    /// blocking full collections of its own. No collection is asked for then. <paramref name="loadBytes"/> is the
+    /// memory in use as the last collection saw it, <paramref name="highLoadBytes"/> the runtime's own high mark, and
+    /// <see cref="MemoryMargin"/> of <paramref name="totalBytes"/> below it counts as well (the load has moved since).
+    /// </summary>
+    public static bool MemoryTight(long loadBytes, long highLoadBytes, long totalBytes) =>
+        highLoadBytes > 0 && loadBytes >= highLoadBytes - (long)(totalBytes * MemoryMargin);
+
+    /// <summary>The share of the machine's memory below the runtime's high mark that already counts as tight.</summary>
+    public const double MemoryMargin = 0.05;
 
     /// <summary>
     /// As <see cref="Fitting(int?, double, double, double)"/>, while a full collection may be due
@@ -72,8 +93,8 @@ public static class IdleCollectionPolicy
     public static int? Fitting(int? wanted, double idleMsLeft, double lastYoungMs, double lastOlderMs, bool fullDue, double lastFullMs)
     {
         if (wanted == null) return null;
-        if (fullDue && !(lastFullMs > 0 && lastFullMs <= idleMsLeft)) return null;
-        if (wanted == 1 && lastOlderMs <= idleMsLeft) return 1;
-        return lastYoungMs <= idleMsLeft ? 0 : null;
+        if (fullDue && !Fits(lastFullMs, idleMsLeft)) return null;
+        if (wanted == 1 && Fits(lastOlderMs, idleMsLeft)) return 1;
+        return Fits(lastYoungMs, idleMsLeft) ? 0 : null;
     }
 }

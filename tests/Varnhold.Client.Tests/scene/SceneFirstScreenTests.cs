@@ -40,6 +40,7 @@ public sealed class SceneFirstScreenTests
             Assert.NotEmpty(main.dic_other_list);
             Assert.NotNull(main.Getone_hero_prefabById(h.ZhuJueId));
             Assert.NotEmpty(main.dic_menu_count);
+            Assert.StartsWith("移动路径：", main.text_showOtherMsg.Text);
         }
         Assert.True(lifted, h.Story());
 
@@ -47,6 +48,26 @@ public sealed class SceneFirstScreenTests
         var forms = Forms(h);
         Assert.Equal(FormOrder, forms.Take(FormOrder.Length));
         Assert.Equal(forms.Count, forms.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_scenes_start_under_the_cover_takes_two_frames_the_menus_the_area_box_and_the_areas_load_in_the_second()
+    {
+        using var h = new SceneHarness(5).MakeNewCharacter();
+        h.Host.Engine.Scenes.LoadScene(MainScene.Name);
+        Assert.True(h.Host.RunUntil(() => h.Main is { bol_isStarted: true }, 100), h.Story());
+        var main = h.Main;
+        // the frame of the start: the grid and the top bar, under the cover
+        Assert.True(main.tran_zhuanchangImg_zhezhao.ActiveSelf);
+        Assert.Empty(main.dic_menu_count);
+        Assert.Equal("", main.text_showOtherMsg.Text ?? "");
+        Assert.False(main.hasLastLoadTime);
+        h.Host.RunFrames(1);
+        // the next: the rest, the area's targets asked for, the cover still on
+        Assert.NotEmpty(main.dic_menu_count);
+        Assert.StartsWith("移动路径：", main.text_showOtherMsg.Text);
+        Assert.True(main.hasLastLoadTime);
+        Assert.True(h.Host.RunUntil(() => h.AreaReady && !main.tran_zhuanchangImg_zhezhao.ActiveSelf, 600), h.Story());
     }
 
     [Fact]

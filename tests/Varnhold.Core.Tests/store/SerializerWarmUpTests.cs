@@ -26,11 +26,30 @@ public class SerializerWarmUpTests
         int all = warmUp.Left;
         Assert.False(warmUp.Step(TimeSpan.Zero));
         Assert.Equal(all - 1, warmUp.Left);
-        var order = new SerializerWarmUp(first: new[] { "UserSet", "Hero_save" });
-        Assert.Equal(new[] { "Hero_save", "UserSet" }, order.Order.Take(2).Select(t => t.Name));
+        var order = new SerializerWarmUp(first: new[] { "UserSet", "Hero_save" }).Order.ToList();
+        // the named collections' records go first, each after the records it holds (a hero's skills before the hero)
+        int named = Math.Max(order.FindIndex(t => t.Name == "Hero_save"), order.FindIndex(t => t.Name == "UserSet"));
+        var heldByNamed = new HashSet<Type>(order.Take(named + 1));
+        Assert.Contains(typeof(Skill.Skill_SaveModel), heldByNamed);
+        Assert.True(order.IndexOf(typeof(Skill.Skill_SaveModel)) < order.IndexOf(typeof(Hero.Hero_save)));
+        Assert.DoesNotContain(typeof(YouJianModel), heldByNamed);
         while (!warmUp.Step(TimeSpan.Zero)) { }
         Assert.Equal(0, warmUp.Left);
     }
+    [Fact]
+    public void A_record_is_readied_after_the_records_it_holds_so_that_its_slice_builds_its_own_members_alone()
+    {
+        var order = new SerializerWarmUp(json: false, bson: true).Order.ToList();
+        var stored = SerializerWarmUp.StoredRecordTypes();
+        foreach (var record in order)
+            foreach (var member in record.GetProperties())
+            {
+                var type = member.PropertyType;
+                if (type.IsGenericType) type = type.GetGenericArguments()[^1];
+                if (stored.Contains(type) && type != record) Assert.True(order.IndexOf(type) < order.IndexOf(record), type.Name + " before " + record.Name);
+            }
+    }
+
     [Fact]
     public void Lists_are_readied_for_the_records_that_records_hold_in_lists_and_a_list_of_any_other_still_reads()
     {

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Varnhold.Engine;
+
+/// <summary>The runtime's own collector, as <see cref="IdleCollector"/> uses it.</summary>
+public sealed class CollectorRuntime : ICollectorRuntime
+{
+    public static readonly CollectorRuntime Instance = new();
+
+    private CollectorRuntime() { }
+
+    public int CollectionCount(int generation) => GC.CollectionCount(generation);
+
+    public long AllocatedBytes => GC.GetTotalAllocatedBytes(false);
+
+    public TimeSpan TotalPause => GC.GetTotalPauseDuration();
+
+    public long OlderGenerationBytes
+    {
+        get
+        {
+            var generations = GC.GetGCMemoryInfo().GenerationInfo;
+            return generations.Length > 1 ? generations[1].SizeAfterBytes : 0;
+        }
+    }
+
+    public long LastBlockingFullCollection => GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+    public bool MemoryTight
+    {
+        get
+        {
+            var info = GC.GetGCMemoryInfo();
+            return IdleCollectionPolicy.MemoryTight(info.MemoryLoadBytes, info.HighMemoryLoadThresholdBytes, info.TotalAvailableMemoryBytes);
+        }
+    }
+
+    public double Collect(int generation)
+    {
+        long began = Stopwatch.GetTimestamp();
+        // not blocking: the runtime takes it as a collection it may leave when it sees no need (and does while a full
+        // one runs in the background); should it make it a full one, that may run in the background rather than stop
+        // the frame for all of the heap
+        GC.Collect(generation, GCCollectionMode.Forced, blocking: false);
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+}

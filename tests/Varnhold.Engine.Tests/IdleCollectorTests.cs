@@ -1,0 +1,190 @@
+using Varnhold.Engine;
+
+namespace Varnhold.Engine.Tests;
+
+/// <summary>What the idle collector asks of the runtime's collector, frame by frame, and what it learns from it (a scripted collector: no timing).</summary>
+public sealed class IdleCollectorTests
+{
+    private const long MB = 1 << 20;
+
+    // The runtime as a script: its own collections as the test tells them, and what a request of ours becomes.
+    private sealed class ScriptedRuntime : ICollectorRuntime
+    {
+        private readonly int[] _counts = new int[3];
+        private long _blockingFull;
+        public long Allocated;
+        public TimeSpan Pause;
+        public bool Tight;
+        public bool PassOver;
+        public readonly double[] CostMs = { 2, 6, 3 };
+        public Func<int, int> Makes = g => g;
+        public bool FullBlocks;
+        public readonly List<int> Asked = new();
+        public readonly List<int> Ran = new();
+
+        public int CollectionCount(int generation) => _counts[generation];
+        public long AllocatedBytes => Allocated;
+        public TimeSpan TotalPause => Pause;
+        public long LastBlockingFullCollection => _blockingFull;
+        public long OlderBytes = 4 * MB;
+        public long OlderGenerationBytes => OlderBytes;
+        public bool MemoryTight => Tight;
+
+        /// <summary>The runtime's own collection of <paramref name="generation"/>, stopping the threads <paramref name="ms"/>.</summary>
+        public void Own(int generation, double ms)
+        {
+            for (int g = 0; g <= generation; g++) _counts[g]++;
+            Pause += TimeSpan.FromMilliseconds(ms);
+        }
+
+        public double Collect(int generation)
+        {
+            Asked.Add(generation);
+            if (PassOver) return 0;
+            int ran = Makes(generation);
+            Ran.Add(ran);
+            Own(ran, CostMs[ran]);
+            if (ran == 2 && FullBlocks) _blockingFull++;
+            return CostMs[ran];
+        }
+    }
+
+    // The runtime's own collections teach a young budget of 4 MB, generation 1 with every second young one (or as told), and the
+    // pauses told; the frames have no time left meanwhile, so nothing is asked for.
+    private static (ScriptedRuntime Runtime, IdleCollector Collector) Learned(double youngMs, double olderMs, int olderEvery = 2)
+    {
+        var rt = new ScriptedRuntime();
+        var c = new IdleCollector(rt);
+        c.FrameEnded(0);
+        for (int i = 0; i < 2 * olderEvery; i++)
+        {
+            bool older = i % olderEvery == olderEvery - 1;
+            rt.Allocated += 4 * MB;
+            rt.Own(older ? 1 : 0, older ? olderMs : youngMs);
+            c.FrameEnded(0);
+        }
+        Assert.Empty(rt.Asked);
+        return (rt, c);
+    }
+
+    [Fact]
+    public void A_generation_one_pause_that_outgrew_the_idle_time_keeps_it_out_however_many_frames_until_a_collection_of_it_tells_a_shorter_one()
+    {
+        var (rt, c) = Learned(youngMs: 2, olderMs: 60);
+        // a young one fits and is taken; after it, the runtime's next would take generation 1 as well
+        for (int i = 0; i < 6 && rt.Ran.Count == 0; i++) { rt.Allocated += MB; c.FrameEnded(25); }
+        Assert.Equal(new[] { 0 }, rt.Ran);
+        // frame after frame with time left and the generation filling: generation 1 still costs what it last took
+        for (int i = 0; i < 40; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Equal(new[] { 0 }, rt.Ran);
+        Assert.Equal(60, c.LastOlderMs);
+        // the runtime's own generation 1, short now, lets it in again
+        rt.Own(1, 5);
+        for (int i = 0; i < 30 && !rt.Ran.Contains(1); i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Contains(1, rt.Ran);
+    }
+
+    [Fact]
+    public void A_request_the_runtime_passes_over_teaches_nothing_and_the_young_generation_still_counts_as_filled()
+    {
+        var (rt, c) = Learned(youngMs: 2, olderMs: 6);
+        rt.PassOver = true;
+        for (int i = 0; i < 6 && rt.Asked.Count == 0; i++) { rt.Allocated += MB; c.FrameEnded(25); }
+        Assert.Single(rt.Asked);
+        Assert.Equal((1, 0, 2.0, 6.0), (c.PassedOver, c.Collections, c.LastYoungMs, c.LastOlderMs));
+        // nothing more allocated: what was there is still uncollected, so it is asked for again, frames apart
+        rt.PassOver = false;
+        for (int i = 0; i < IdleCollectionPolicy.MinFramesApart; i++) c.FrameEnded(25);
+        Assert.Equal(2, rt.Asked.Count);
+        Assert.Equal(1, c.Collections);
+    }
+
+    [Fact]
+    public void A_frame_whose_pause_held_a_full_collection_teaches_nothing_of_generation_one()
+    {
+        var (rt, c) = Learned(youngMs: 2, olderMs: 60);
+        // the runtime starts a full one in the background: a short pause, counted in every generation
+        rt.Allocated += 4 * MB;
+        rt.Own(2, 0.5);
+        c.FrameEnded(0);
+        Assert.Equal(60, c.LastOlderMs);
+        for (int i = 0; i < 20; i++) { rt.Allocated += MB; c.FrameEnded(25); }
+        Assert.DoesNotContain(1, rt.Ran);
+    }
+
+    [Fact]
+    public void A_generation_one_grown_since_its_last_collection_is_held_to_cost_that_much_more()
+    {
+        var (rt, c) = Learned(youngMs: 2, olderMs: 6);
+        // the records of a save being read pile up in generation 1: ten times as much as when its 6 ms were measured
+        rt.OlderBytes = 40 * MB;
+        rt.Allocated += MB;
+        rt.Own(0, 2);
+        c.FrameEnded(0);
+        Assert.Equal(60, c.OlderMsNow, 3);
+        for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Empty(rt.Ran);
+        // once it is collected, what it then took is what counts
+        rt.Own(1, 8);
+        rt.OlderBytes = 5 * MB;
+        rt.Allocated += MB;
+        c.FrameEnded(0);
+        Assert.Equal(8, c.OlderMsNow, 3);
+    }
+
+    [Fact]
+    public void A_young_collection_is_taken_for_one_of_generation_one_while_generation_one_has_swollen_since_its_last()
+    {
+        // generation 1 with every fourth young one, its last of 10 ms with 4 MB in it
+        var (rt, c) = Learned(youngMs: 2, olderMs: 10, olderEvery: 4);
+        // a save's records pile into generation 1 faster than the count tells: a young one asked for now would be
+        // made one of generation 1, held to cost 30 ms
+        rt.OlderBytes = 12 * MB;
+        rt.Own(0, 2);
+        rt.Allocated += MB;
+        c.FrameEnded(0);
+        Assert.True(c.OlderSwollen);
+        for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Empty(rt.Ran);
+        // as generation 1 stood before, the young one runs
+        rt.OlderBytes = 5 * MB;
+        rt.Own(0, 2);
+        for (int i = 0; i < 8 && rt.Ran.Count == 0; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Equal(new[] { 0 }, rt.Ran);
+    }
+
+    [Fact]
+    public void Nothing_is_asked_for_while_the_machines_memory_is_nearly_used_up()
+    {
+        var (rt, c) = Learned(youngMs: 2, olderMs: 6);
+        rt.Tight = true;
+        for (int i = 0; i < 20; i++) { rt.Allocated += MB; c.FrameEnded(25); }
+        Assert.Empty(rt.Asked);
+        rt.Tight = false;
+        for (int i = 0; i < 4 && rt.Asked.Count == 0; i++) { rt.Allocated += MB; c.FrameEnded(25); }
+        Assert.NotEmpty(rt.Asked);
+    }
+
+    [Fact]
+    public void A_request_the_runtime_made_a_blocking_full_one_is_counted_and_teaches_what_a_request_costs_while_one_is_due()
+    {
+        var (rt, c) = Learned(youngMs: 2, olderMs: 6);
+        rt.Makes = _ => 2;
+        rt.FullBlocks = true;
+        rt.CostMs[2] = 134;
+        for (int i = 0; i < 6 && rt.Asked.Count == 0; i++) { rt.Allocated += MB; c.FrameEnded(25); }
+        Assert.Equal((1, 1, 2.0, 6.0), (c.MadeBlockingFull, c.Collections, c.LastYoungMs, c.LastOlderMs));
+    }
+
+    [Theory]
+    // memory in use, the runtime's high mark, the machine's memory (GB) → tight
+    [InlineData(10, 21.6, 24, false)]
+    [InlineData(20.5, 21.6, 24, true)]     // within the margin below the mark
+    [InlineData(22, 21.6, 24, true)]
+    [InlineData(22, 0, 24, false)]         // no mark told
+    public void Memory_is_tight_at_the_runtimes_high_mark_or_just_below_it(double load, double high, double total, bool tight)
+    {
+        const double GB = 1L << 30;
+        Assert.Equal(tight, IdleCollectionPolicy.MemoryTight((long)(load * GB), (long)(high * GB), (long)(total * GB)));
+    }
+}
