@@ -34,7 +34,7 @@ public sealed class CacheSectionTests : IDisposable
     private static PropertyInfo Slot(string name) => typeof(CunDangManager).GetProperty(name)!;
 
     // a value of the slot's type that no bundle or save left there
-    private static object Fresh(Type t) => t == typeof(int) ? 7 : t == typeof(byte[]) ? new byte[] { 1 } : Activator.CreateInstance(t);
+    private static object Fresh(Type t) => t == typeof(int) ? 7 : t == typeof(ReadOnlyMemory<byte>) ? new ReadOnlyMemory<byte>([1]) : Activator.CreateInstance(t);
 
     public static TheoryData<string> CachedMembers()
     {
@@ -68,7 +68,7 @@ public sealed class CacheSectionTests : IDisposable
         var value = Fresh(Slot(name).PropertyType);
         Slot(name).SetValue(CunDangManager.Instance, value);
         var kept = Slot(name).GetValue(CunDangManager.Instance);
-        if (value is int) Assert.Equal(value, kept);
+        if (value.GetType().IsValueType) Assert.Equal(value, kept);
         else Assert.Same(value, kept);
         Assert.Equal([Row(name).Section], _heard);
     }
@@ -141,7 +141,7 @@ public sealed class CacheSectionTests : IDisposable
     public void Entering_another_save_empties_every_slot_and_tells_no_one()
     {
         CunDangManager.Instance.ResetSaveCaches();
-        Assert.All(CacheSections.Rows, r => Assert.Equal(Slot(r.Name).PropertyType == typeof(int) ? 0 : null, Slot(r.Name).GetValue(CunDangManager.Instance)));
+        Assert.All(CacheSections.Rows, r => Assert.Equal(Slot(r.Name).PropertyType.IsValueType ? Activator.CreateInstance(Slot(r.Name).PropertyType) : null, Slot(r.Name).GetValue(CunDangManager.Instance)));
         Assert.Empty(_heard);
     }
 
@@ -218,7 +218,7 @@ public sealed class CacheSectionTests : IDisposable
         Assert.All(CacheSections.Rows, r =>
         {
             var v = Slot(r.Name).GetValue(CunDangManager.Instance);
-            Assert.True(v is null or 0 || v is System.Collections.ICollection { Count: 0 } && v is not Array, r.Name + " still holds " + v);
+            Assert.True(v is null or 0 or ReadOnlyMemory<byte> { IsEmpty: true } || v is System.Collections.ICollection { Count: 0 } && v is not Array, r.Name + " still holds " + v);
         });
         Assert.Empty(quests);
         Assert.Equal([CacheSections.Rows.Aggregate(CacheSection.None, (s, r) => s | r.Section)], _heard);
