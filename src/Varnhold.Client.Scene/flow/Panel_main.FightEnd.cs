@@ -285,10 +285,9 @@ public partial class Panel_main
             if (!CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != "我" || u.CheckIsZhaoHuan()) continue;
             long hId = u.currFireModel.HObj.Id;
             bool cleared = false;
-            var save = HeroManager.Instance.GetHero_saveById(hId, "随从");
-            if (save is { HIsSiWang: 1 })
+            if (HeroManager.Instance.GetHero_saveById(hId, "随从") is { HIsSiWang: 1 })
             {
-                save.HIsSiWang = 0;
+                HeroManager.Instance.TakeSiWang(hId, 0);
                 cleared = true;
             }
             var inParty = currTanSuoObj.TList_Hero_wo?.FirstOrDefault(h => h != null && h.Id == hId);

@@ -153,6 +153,7 @@ public sealed class CacheSectionTests : IDisposable
         { "legion", CacheSection.Legion },
         { "captive", CacheSection.Heroes },
         { "follower", CacheSection.Heroes },
+        { "death mark", CacheSection.Heroes },
         { "item", CacheSection.Items },
         { "line-up stones", CacheSection.Skills },
     };
@@ -170,6 +171,10 @@ public sealed class CacheSectionTests : IDisposable
             case "legion": JunTuanManager.Instance.KeepKeJi([new ComModel { Value_string1 = "精力上限提高&点", Value_int = 8 }]); break;
             case "captive": HeroManager.Instance.TakeRecruitedCaptive(new Hero.Hero_save { Id = 77, HType = "俘虏" }); break;
             case "follower": HeroManager.Instance.TakePuGongEnabled(save.Id, 1); break;
+            case "death mark":
+                HeroManager.Instance.TakeSiWang(save.Id, 1);
+                Assert.Equal(1, save.HIsSiWang);
+                break;
             case "item": GoodsManager.Instance.GengXiNGoodsObj(GoodsManager.Instance.ReadGoodsList(0).Single(), GoodsManager.PositionBag); break;
             case "line-up stones":
                 CunDangManager.Instance.list_zhuanjingskilluse = [];
