@@ -154,10 +154,12 @@ public class SessionStateTests
     [Fact]
     public void Only_the_scene_hears_the_saves_reset()
     {
-        var hearers = MemberReferences.MembersUsed(Client)
-            .Where(u => u.Used is MethodInfo { Name: "add_" + nameof(SaveReset.Heard) } m && m.DeclaringType == typeof(SaveReset))
-            .Select(u => Written(u.User))
-            .ToHashSet();
-        Assert.Equal([typeof(Panel_main)], hearers);
+        var hearers = Client.GetTypes().SelectMany(t => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All)))
+            .Where(m => HeldValueFlow.Named(m).Any(u => u is MethodInfo { Name: "add_" + nameof(SaveReset.Heard) } a && a.DeclaringType == typeof(SaveReset)))
+            .Select(m => (Type: Written(m.DeclaringType!), Name: Written(m.DeclaringType!).Name + "." + Written(m)))
+            .ToList();
+        Assert.Contains(hearers, h => h.Type == typeof(Panel_main)); // the scan sees the scene
+        var others = hearers.Where(h => h.Type != typeof(Panel_main)).Select(h => h.Name).ToList();
+        Assert.True(others.Count == 0, "the save's reset heard outside the scene by:\n" + string.Join("\n", others));
     }
 }
