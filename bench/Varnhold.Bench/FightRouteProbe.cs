@@ -149,12 +149,12 @@ public static class FightRouteProbe
         g.patch_goods_baoguo = null;
         var cache = CunDangManager.Instance;
         bool same = MyTool.ToJSON(cache.list_herosave) == MyTool.ToJSON(g.list_herosave) && MyTool.ToJSON(cache.list_herofulu) == MyTool.ToJSON(g.list_herofulu);
-        byte[] mergedBag = cache._bagBytes;
+        var mergedBag = cache._bagBytes;
         string wholeText = MyTool.ToJSON(g);
         t = Stopwatch.GetTimestamp();
         DataGroupManager.Instance.JieXiDataGroup(MyTool.FromJSON<DataGroup>(wholeText));
         whole.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
-        return same && mergedBag.AsSpan().SequenceEqual(cache._bagBytes);
+        return same && mergedBag.Span.SequenceEqual(cache._bagBytes.Span);
     }
 
     // each member the settlement's bundle carries, with its size in the answer and its count of records

@@ -23,8 +23,6 @@ public partial class Panel_main
     public bool CheckOneClassIsActive(one_hero_prefab u) => Field.CheckOneClassIsActive(u);
     public one_hero_prefab Getone_hero_prefabById(long hId) => Field.Getone_hero_prefabById(hId);
 
-    // what the panels get of a unit: a view to read
-    IUnitView IRosterView.Getone_hero_prefabById(long hId) => Getone_hero_prefabById(hId);
     public one_hero_prefab Getone_hero_prefabByZuoBiao(int row, int col) => Field.Getone_hero_prefabByZuoBiao(row, col);
     public one_hero_prefab Getone_hero_prefabByBeiDong(string beidongName, string guanxi) => Field.Getone_hero_prefabByBeiDong(beidongName, guanxi);
     public bool CheckCanZhanJuZuoBiao(FireModel m, int row, int col) => Field.CheckCanZhanJuZuoBiao(m, row, col);

@@ -113,7 +113,7 @@ public partial class Panel_main
     public void SaveHeroPosition()
     {
         var list = new List<MapPositionRecord>();
-        SessionState.Instance.list_position = list;
+        MapManager.Instance.KeepHeroPositions(list);
         foreach (var u in dic_hero_list.Values)
         {
             if (!CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != "我") continue;
@@ -126,8 +126,8 @@ public partial class Panel_main
     // the session's reset of a save's fields takes the scene's class-wide marks with it; hooked in before any of the
     // scene's code runs, so no mark is set unheard
     [System.Runtime.CompilerServices.ModuleInitializer]
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "the scene hooks itself to the session state below it before any of its code sets a mark")]
-    internal static void HearSaveCachesReset() => SessionState.SaveCachesReset += ResetClassWideState;
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Usage", "CA2255", Justification = "the scene hooks itself to the save's reset below it before any of its code sets a mark")]
+    internal static void HearSaveCachesReset() => SaveReset.Heard += ResetClassWideState;
 
     /// <summary>
     /// Forgets the scene's class-wide state (live instance, latches, debounce stamps), so that nothing of one

@@ -116,7 +116,7 @@ public partial class Panel_main
             dic_tempData = NewSides<Dictionary<string, int>>(),
             dic_zhudonggongjimubiao = NewSides<List<long>>(),
         };
-        session.currTanSuoObj = t;
+        GuanQiaManager.Instance.KeepTanSuo(t);
         return t;
     }
 

@@ -37,7 +37,7 @@ public partial class one_hero_prefab
             bool same = p.MRowNum == currFireModel.HRowNum && p.MColNum == currFireModel.HColNum;
             int chance = GetQiangXingFireGaiLv(a, h.HLevel, p.MNanDu, same, h.HIsZhuJue == 1);
             if (MyTool.RollDianOne(1, 100) >= chance) continue;
-            session.isYuGuai_curr = true;
+            MapManager.Instance.KeepYuGuai(true);
             Scene.DoTiaoZhanJuJiDian(p.Id);
             return true;
         }

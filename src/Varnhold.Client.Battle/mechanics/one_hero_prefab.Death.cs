@@ -205,8 +205,7 @@ public partial class one_hero_prefab
             return;
         }
         h.HIsSiWang = 1;
-        var save = HeroManager.Instance.GetHero_saveById(h.Id, "随从");
-        if (save != null) save.HIsSiWang = 1;
+        HeroManager.Instance.TakeSiWang(h.Id, 1);
         DiagTrace.Add("deathmark resp hId=" + h.Id + " ok=True 关卡=" + Flag(inLevel));
     }
 

@@ -278,7 +278,7 @@ public sealed partial class Panel_Begin_Local : Panel
     public void LoadCunDangList()
     {
         var services = Services;
-        SessionState.isTarnModel = isTarnModel = CunDangManager.ReadTarnModel();
+        isTarnModel = CunDangManager.ApplyTarnModel();
         XiaoHuiAllChildObj_fromPool(tran_content);
 
         List<User_Login> slots;

@@ -50,8 +50,8 @@ public partial class Panel_main
             CheckBothSidesLoaded();
             return;
         }
-        SessionState.Instance.list_hero_di = model.HHeroPK_list
-            .Select(p => p == null ? null : HeroManager.Instance.CreateHeroObjByHeroPK_one(p)).Where(h => h != null).ToList();
+        MapManager.Instance.KeepEnemies(model.HHeroPK_list
+            .Select(p => p == null ? null : HeroManager.Instance.CreateHeroObjByHeroPK_one(p)).Where(h => h != null).ToList());
         LoadHeroList_di();
     }
 
@@ -88,7 +88,7 @@ public partial class Panel_main
             if (wo && currTanSuoObj.TFireLogObj?.FHeroDicList?.ContainsKey(hero.Id) != true) AddFireLogHero(hero);
             models.Add(m);
         }
-        SessionState.Instance.moveSuDu_avg = 0;
+        MapManager.Instance.KeepMoveSuDu(0);
         foreach (var m in models) LoadOneFireModel(m);
     }
 }

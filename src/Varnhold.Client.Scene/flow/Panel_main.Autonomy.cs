@@ -173,8 +173,7 @@ public partial class Panel_main
         AskText(UserRoutes.JiuHuoSiWangSuiCong(dead.Id), _ =>
         {
             dead.HIsSiWang = 0;
-            var save = HeroManager.Instance.GetHero_saveById(dead.Id, "随从");
-            if (save != null) save.HIsSiWang = 0;
+            HeroManager.Instance.TakeSiWang(dead.Id, 0);
             var m = FireModelManager.Instance.CreateFireModelByHeroObj(dead, "我", 30, 30);
             if (m != null)
             {

@@ -158,7 +158,7 @@ public partial class Panel_main
         var ts = currTanSuoObj;
         bool trial = (g.GName ?? "").StartsWith("新兵试炼", StringComparison.Ordinal);
         // Only a won trial counts for the guide; a retreat or a wipe leaves the step where it was.
-        if (trial && won) session.val_TongGuanXinBingShiLian = MyTool.TryConvertToInt(g.GName[4..]);
+        if (trial && won) GuanQiaManager.Instance.KeepTrialPassed(MyTool.TryConvertToInt(g.GName[4..]));
         if (session.currGuaJiModel is { GIsGuaJi: true } guaJi)
         {
             // only a won fight is one more of the planned runs; a lost one (a wipe, a retreat) is told as lost
@@ -171,7 +171,7 @@ public partial class Panel_main
             if (won) shenYuan.SCount_tot++;
             cache.AddShenYuanGuaJiXiaoXi(string.Format(CultureInfo.InvariantCulture, won ? ShenYuanWonLine : ShenYuanLostLine, ts?.TTotSeconds ?? 0));
         }
-        session.currPKSaveName = g.GType == "PK" ? g.GName : "";
+        GuanQiaManager.Instance.KeepPKSaveName(g.GType == "PK" ? g.GName : "");
         _jieSuanMsg_pending = won && !trial ? BuildJieSuanMsg(g, ts) : null;
         if (ts != null)
         {
@@ -285,10 +285,9 @@ public partial class Panel_main
             if (!CheckOneClassIsActive(u) || u.currFireModel.HGuanXi != "我" || u.CheckIsZhaoHuan()) continue;
             long hId = u.currFireModel.HObj.Id;
             bool cleared = false;
-            var save = HeroManager.Instance.GetHero_saveById(hId, "随从");
-            if (save is { HIsSiWang: 1 })
+            if (HeroManager.Instance.GetHero_saveById(hId, "随从") is { HIsSiWang: 1 })
             {
-                save.HIsSiWang = 0;
+                HeroManager.Instance.TakeSiWang(hId, 0);
                 cleared = true;
             }
             var inParty = currTanSuoObj.TList_Hero_wo?.FirstOrDefault(h => h != null && h.Id == hId);

@@ -96,7 +96,7 @@ public partial class Panel_main
         bol_isTuanMie_done = false;
         var ts = currTanSuoObj ?? TakeTanSuo(SessionState.Instance);
         currTanSuoObj = ts;
-        SessionState.Instance.currTanSuoObj = ts;
+        GuanQiaManager.Instance.KeepTanSuo(ts);
         ts.TGuanQiaObj = gObj;
         ts.TGuanQiaOrder = gObj.GCurrIndex;
         DiagTrace.Add("SET-GuanQia name=" + gObj.GName + " type=" + gObj.GType + " order=" + ts.TGuanQiaOrder);
@@ -104,7 +104,7 @@ public partial class Panel_main
         ts.TDicList_Msg.Clear();
         ts.TDicList_FuBenYaoSu = new Dictionary<string, int>();
         // The enemies of the previous level must not stand in for a level whose own never arrive.
-        SessionState.Instance.list_hero_di = null;
+        MapManager.Instance.KeepEnemies(null);
         return ts;
     }
 
@@ -246,7 +246,7 @@ public partial class Panel_main
         AskFor<GuanQia>(GuanQiaRoutes.CreateGuanQiaByMuZhuang(currLevel, shanghaiType), g =>
         {
             // the guide's dummy step is done by this fight: it completes back in the area
-            SessionState.Instance.bol_xunLianJiaRenFought = true;
+            GuanQiaManager.Instance.NoteXunLianJiaRenFought();
             DoFire(g);
         }, cover: false);
     }
@@ -263,7 +263,7 @@ public partial class Panel_main
         {
             if (m?.MType != "聚集点") continue;
             if (MyTool.RollDianOne(1, 100) >= 3 * (a - l) + 2 * m.MNanDu + 10) continue;
-            session.isYuGuai_curr = true;
+            MapManager.Instance.KeepYuGuai(true);
             DoTiaoZhanJuJiDian(m.Id);
             return true;
         }
@@ -281,7 +281,7 @@ public partial class Panel_main
             // the revival the fight's dead called for stays in front of the arena it leads back to
             Panels.Find<Panel_FuHuoHero>(this)?.BringToFront();
         }
-        session.currPKSaveName = "";
+        GuanQiaManager.Instance.KeepPKSaveName("");
     }
 
     /// <summary>Replays the stored recording of that name.</summary>
@@ -295,7 +295,7 @@ public partial class Panel_main
             OpenWaringForm("找不到动画数据", 0, 1.5f);
             return;
         }
-        SessionState.Instance.currFireDongHua_play = dObj_temp;
+        GuanQiaManager.Instance.KeepReplay(dObj_temp);
         DoZhuanChang(true);
     }
 }

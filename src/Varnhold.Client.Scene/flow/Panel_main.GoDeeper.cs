@@ -89,7 +89,7 @@ public partial class Panel_main
             }
             CheckAndXiuZhengWeiSiWang();
             // The next stage's enemies come with its own load; the last stage's must not stand in for them.
-            SessionState.Instance.list_hero_di = null;
+            MapManager.Instance.KeepEnemies(null);
             DoZhuanChang(false);
         }
         finally

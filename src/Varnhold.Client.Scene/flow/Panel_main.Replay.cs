@@ -36,7 +36,7 @@ public partial class Panel_main
         var end = tran_playfiredonghua.Find("comButton_endBoFang")?.GetComponent<UIButton>();
         if (end != null) MyOnClick(end, () =>
         {
-            SessionState.Instance.currFireDongHua_play = null;
+            GuanQiaManager.Instance.KeepReplay(null);
             DoZhuanChang(false);
         });
     }

@@ -25,6 +25,6 @@ public partial class Panel_main
             if (h != null) enemy = Math.Max(enemy, h.HLevel);
         int zhuJue = UserManager.Instance.GetCurrZhuJueLevel();
         if (enemy <= zhuJue) return;
-        SessionState.Instance.currTanChuangXiaoXiStr = string.Format(CultureInfo.InvariantCulture, WipeAdviceText, enemy, zhuJue);
+        UserManager.Instance.KeepAreaMessage(string.Format(CultureInfo.InvariantCulture, WipeAdviceText, enemy, zhuJue));
     }
 }

@@ -109,12 +109,11 @@ public partial class Panel_main
             }
             else
             {
-                var saved = SessionState.Instance.list_position?.FirstOrDefault(p => p != null && p.HId == hero.Id);
+                var saved = MapManager.Instance.TakeHeroPosition(hero.Id);
                 if (saved != null)
                 {
                     m.HRowNum = saved.Row;
                     m.HColNum = saved.Col;
-                    SessionState.Instance.list_position.Remove(saved);
                 }
                 if (m.HRowNum < 1 || m.HColNum < 1)
                 {
@@ -125,7 +124,7 @@ public partial class Panel_main
             }
             models.Add(m);
         }
-        SessionState.Instance.moveSuDu_avg = heroes.Count == 0 ? 0 : speedSum / heroes.Count;
+        MapManager.Instance.KeepMoveSuDu(heroes.Count == 0 ? 0 : speedSum / heroes.Count);
         foreach (var m in models) LoadOneFireModel(m);
         bol_isload_wo = true;
         if (bol_isload_di) LoadKaiZhanEventForEveryClass();

@@ -115,9 +115,7 @@ public partial class Panel_main
             return;
         }
         Guide?.OnReached(21);
-        var session = SessionState.Instance;
-        session.list_movelujing = (lujing ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
-        session.isKaiQiXunLu = true;
+        MapManager.Instance.KeepXunLu((lujing ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).ToList(), true);
         LoadCurrOtherMsgShow();
         TryDoXunLu();
     }

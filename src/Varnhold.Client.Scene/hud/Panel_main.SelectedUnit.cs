@@ -66,7 +66,7 @@ public partial class Panel_main
         {
             Action resume = () => SetGameZanTingOrNot(false);
             var panel = Panels.Get<Panel_HeroMsg>(this);
-            panel.LoadHeroMsg(unit, null, Panel_HeroMsg.WhenDone(resume), currTanSuoObj?.TGuanQiaObj == null);
+            panel.LoadHeroMsg(unit.View, null, Panel_HeroMsg.WhenDone(resume), currTanSuoObj?.TGuanQiaObj == null);
             // nothing to show never leaves the game paused
             if (!panel.IsOpen) resume();
         }

@@ -34,7 +34,7 @@ public partial class Panel_main
         ZhaiLuSuLv();
         LoadFireSuDu();
         var session = SessionState.Instance;
-        session.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
+        MapManager.Instance.KeepCurrQuYu();
         LoadBackImg();
         try
         {

@@ -4,14 +4,14 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The new-player guide's listener in the main scene. Panels and the scene never complete a step themselves: they
-/// report that the player did what a step teaches (<see cref="IGuide.Reached"/>, lent to the panels beside the scene), after the deed is stored, and the guide
+/// report that the player did what a step teaches (<see cref="IGuide.Reached"/>, lent to the panels beside the scene as a <see cref="GuideSeam"/>), after the deed is stored, and the guide
 /// beside them completes its current step through the service when the report names it (never inside a level). It
 /// also listens to the cache: a step whose deed the cache shows (<see cref="GuideStepConditions"/>) completes as soon
 /// as it is current and its deed is there, whether the player did it just now or long before. Each step is asked for
 /// once; a refusal (the service finds the deed missing) is no error of the player's and shows nothing, the guide bar
 /// keeping its hint. A quiet answer (the step just completed, asked again) shows no note either.
 /// </summary>
-public sealed class MainGuide : Component, IGuide
+public sealed class MainGuide : Component
 {
     public const string NoteTitle = "完成新手指引";
 
@@ -41,8 +41,6 @@ public sealed class MainGuide : Component, IGuide
 
     /// <summary>Whether a completion is on its way to the service.</summary>
     public bool Asking => _asking != 0;
-
-    void IGuide.Reached(int step) => OnReached(step);
 
     /// <summary>A step reported done: it completes when it is the scene's current step, outside a level, unless it is already being asked.</summary>
     public void OnReached(int step)

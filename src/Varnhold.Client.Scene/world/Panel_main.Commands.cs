@@ -214,7 +214,7 @@ public partial class Panel_main
     private void ToggleXunLu()
     {
         var session = SessionState.Instance;
-        session.isKaiQiXunLu = !session.isKaiQiXunLu;
+        MapManager.Instance.SetXunLu(!session.isKaiQiXunLu);
         if (session.isKaiQiXunLu) TryDoXunLu();
         else StopZhiLing(0);
         var xunLu = tran_showOhterMsg?.Find("Image_xunlu");

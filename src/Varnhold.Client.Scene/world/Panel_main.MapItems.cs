@@ -165,9 +165,7 @@ public partial class Panel_main
     /// <summary>The welcome text for new players, once while the save is open.</summary>
     public void OpenXinShouTiShiMianBan()
     {
-        var session = SessionState.Instance;
-        if (session.bol_isXinShouTiShiOpened) return;
-        session.bol_isXinShouTiShiOpened = true;
+        if (!UserManager.Instance.TakeWelcome()) return;
         OpenMessageForm_long(WelcomeText, "新手提示");
     }
 
@@ -180,14 +178,14 @@ public partial class Panel_main
         var session = SessionState.Instance;
         if (string.IsNullOrEmpty(session.currTanChuangXiaoXiStr) || GoesHomeAtOnce()) return;
         OpenMessageForm_duan(session.currTanChuangXiaoXiStr, "系统消息");
-        session.currTanChuangXiaoXiStr = "";
+        UserManager.Instance.KeepAreaMessage("");
     }
 
     /// <summary>
     /// What a fight's end says to the player once the scene has reloaded into the area, in the pending system
     /// message: a toast given as the level is left goes with the level's scene a frame or two later.
     /// </summary>
-    public static void TellInTheArea(string text) => SessionState.Instance.currTanChuangXiaoXiStr = text;
+    public static void TellInTheArea(string text) => UserManager.Instance.KeepAreaMessage(text);
 
     // An area the scene leaves at once for the town, because the main character lies dead there.
     private bool GoesHomeAtOnce() =>
@@ -196,9 +194,7 @@ public partial class Panel_main
     /// <summary>After a treasure-map teleport: the active treasure finder's panel again.</summary>
     public void OpenDiJingXunBaoQiMsg()
     {
-        var session = SessionState.Instance;
-        if (!session.isOpenWaBao) return;
-        session.isOpenWaBao = false;
+        if (!DiJingXunBaoQiManager.Instance.TakeReopen()) return;
         DiJingXunBaoQiManager.Instance.GetDiJingXunBaoQi_JiHuo(finder =>
         {
             if (finder != null && !IsDestroyed) Panels.Get<Panel_DiJingXunBaoQiMsg>(this).LoadDiJingXunBaoQiMsg(finder, () => { });
@@ -228,9 +224,7 @@ public partial class Panel_main
     /// <summary>The version notes, once after a login that asks for them.</summary>
     public void CheckAndOpenBanBenMsg()
     {
-        var session = SessionState.Instance;
-        if (!session.tishiNewBanBen) return;
-        session.tishiNewBanBen = false;
+        if (!UserManager.Instance.TakeBanBenNotice()) return;
         OpenBanBenMsg();
     }
 

@@ -28,19 +28,6 @@ public partial class Panel_main
         return false;
     }
 
-    /// <summary>After a step along the planned path: the first name is dropped, or the path ends and auto-walk stops.</summary>
-    private static void AdvanceMoveLuJing(SessionState session)
-    {
-        if (session.list_movelujing != null && session.list_movelujing.Count > 2) session.list_movelujing.RemoveAt(0);
-        else ClearMoveLuJing(session);
-    }
-
-    private static void ClearMoveLuJing(SessionState session)
-    {
-        session.list_movelujing = new List<string>();
-        session.isKaiQiXunLu = false;
-    }
-
     // A region the client catalogue does not know is only warned about: the service side gives the refusal.
     private void WarnUnknownQuYu(string quYuName)
     {
@@ -59,9 +46,10 @@ public partial class Panel_main
         SetActive(tran_zhuanchangImg_zhezhao_touming, true);
         Ask(UserRoutes.DoQuYuMove(quYuName ?? "", UserManager.Instance.GetBanBenNo() ?? ""), _ =>
         {
-            session.currQuYu = Map_BaseManager.Instance.CreateQuYuObjByName(UserManager.Instance.GetCurrQuYuName());
-            if (session.list_movelujing is { Count: > 0 }) AdvanceMoveLuJing(session);
-            session.isYuGuai_curr = false;
+            MapManager.Instance.KeepCurrQuYu();
+            // after a step along the planned route: its first region is dropped, or the route ends and auto-walk stops
+            if (session.list_movelujing is { Count: > 0 }) MapManager.Instance.AdvanceXunLu();
+            MapManager.Instance.KeepYuGuai(false);
             DoZhuanChang(false);
         }, _ => SetActive(tran_zhuanchangImg_zhezhao_touming, false), cover: false);
     }
@@ -116,7 +104,7 @@ public partial class Panel_main
         var session = SessionState.Instance;
         Ask(call, _ =>
         {
-            if (session.isKaiQiXunLu) AdvanceMoveLuJing(session);
+            if (session.isKaiQiXunLu) MapManager.Instance.AdvanceXunLu();
             DoZhuanChang(false);
         }, _ =>
         {
@@ -142,7 +130,7 @@ public partial class Panel_main
         LoadZhuanChangDongHua(2f, () => Ask(UserRoutes.UseLuShi(), _ =>
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.传送, 1f);
-            ClearMoveLuJing(SessionState.Instance);
+            MapManager.Instance.ClearXunLu();
             DoZhuanChang(false);
         }, _ => CloseZhuanChangDongHua(), cover: false), true, "使用炉石", false);
     }
@@ -203,7 +191,7 @@ public partial class Panel_main
         }
         Ask(UserRoutes.DoSiWangHuiCheng(), _ =>
         {
-            ClearMoveLuJing(SessionState.Instance);
+            MapManager.Instance.ClearXunLu();
             DoZhuanChang(false);
         });
     }
@@ -221,8 +209,7 @@ public partial class Panel_main
         string here = UserManager.Instance.GetCurrQuYuName();
         if (here == dest) { Say("当前已经位于目标区域", 0); return false; }
         var session = SessionState.Instance;
-        session.list_movelujing = MapManager.Instance.GetLuJingListByQuYu(here, dest) ?? new List<string>();
-        session.isKaiQiXunLu = isMove;
+        MapManager.Instance.KeepXunLu(MapManager.Instance.GetLuJingListByQuYu(here, dest), isMove);
         LoadCurrOtherMsgShow();
         bool found = session.list_movelujing.Count > 0;
         if (found) Say("已成功定位到《<color=#AE00AE>" + targetQuYu + "</color>》", 2);
@@ -241,7 +228,7 @@ public partial class Panel_main
         var session = SessionState.Instance;
         if (session.isKaiQiXunLu)
         {
-            session.isKaiQiXunLu = false;
+            MapManager.Instance.SetXunLu(false);
             LoadXunLuButton();
         }
         if (!string.IsNullOrEmpty(key) && u.currZhiLing.ZhiLingName?.Contains(key, StringComparison.Ordinal) != true) return;
@@ -269,7 +256,7 @@ public partial class Panel_main
         t.TTotSeconds = 0;
         t.TDic_XueAndLan?.Clear();
         t.TFireLogObj?.FHeroDicList?.Clear();
-        SessionState.Instance.list_hero_di = new List<Hero>();
+        MapManager.Instance.KeepEnemies(new List<Hero>());
         DiagTrace.Add("CLEAR-GuanQia reason=chuanSong");
     }
 

@@ -69,11 +69,10 @@ public sealed partial class FangAnModelManager : BaseClass<FangAnModelManager>
     public FangAnModel CloneFangAnModel(FangAnModel fObj)
     {
         if (fObj == null) return null;
-        fObj.FGoodsNameList ??= new List<string>();
-        fObj.FRecordList ??= new List<FangAnModel.FangAnRecord>();
+        // the plan handed in is left as it is (it may be the cache's): only the copy gets lists of its own
         var copy = MyTool.CloneObj(fObj);
-        copy.FGoodsNameList = new List<string>(fObj.FGoodsNameList);
-        copy.FRecordList = fObj.FRecordList.Select(r => MyTool.CloneObj(r)).ToList();
+        copy.FGoodsNameList = new List<string>(fObj.FGoodsNameList ?? []);
+        copy.FRecordList = (fObj.FRecordList ?? []).Select(r => MyTool.CloneObj(r)).ToList();
         return copy;
     }
 

@@ -1,4 +1,4 @@
 using System.Runtime.CompilerServices;
 
-// The hero tests check single assembly steps on their own.
+// The client tests check single hero assembly steps on their own and set the session state their fixtures start from.
 [assembly: InternalsVisibleTo("Varnhold.Client.Tests")]

@@ -50,6 +50,9 @@ public partial class HeroManager
     /// <summary>A hunter released its pet.</summary>
     public void TakePetReleased(long hunterId) => Patch(hunterId, s => s.HChongWuId = 0);
 
+    /// <summary>A follower's death mark as the service keeps it: 1 fallen, 0 standing again.</summary>
+    public void TakeSiWang(long hId, int isSiWang) => Patch(hId, s => s.HIsSiWang = isSiWang);
+
     // the cached follower takes the change; a follower the cache lacks changes nothing
     private void Patch(long hId, Action<Hero.Hero_save> change)
     {

@@ -24,9 +24,9 @@ public sealed partial class GoodsManager
     private List<LiteGoods> CompactOf(long gPosition)
     {
         var view = ViewOf(gPosition);
-        byte[] block = BlockOf(gPosition);
-        if (!ReferenceEquals(view.Block, block) || view.Compact == null)
-            view.Hold(block, block == null || block.Length == 0 ? new List<LiteGoods>() : ByteSerializer.Deserialize<List<LiteGoods>>(block) ?? new List<LiteGoods>());
+        var block = BlockOf(gPosition);
+        if (!view.Block.Equals(block) || view.Compact == null)
+            view.Hold(block, block.IsEmpty ? new List<LiteGoods>() : ByteSerializer.Deserialize<List<LiteGoods>>(block) ?? new List<LiteGoods>());
         return view.Compact;
     }
 
@@ -73,12 +73,12 @@ public sealed partial class GoodsManager
     /// <summary>A position group's block with the compact items it was made from, and the shared items last decoded from them.</summary>
     private sealed class GroupView
     {
-        public byte[] Block;
+        public ReadOnlyMemory<byte> Block;
         public List<LiteGoods> Compact;
         public List<LiteGoods> ShownFrom;
         public List<Goods> Shown;
 
-        public void Hold(byte[] block, List<LiteGoods> compact)
+        public void Hold(ReadOnlyMemory<byte> block, List<LiteGoods> compact)
         {
             Block = block;
             Compact = compact;

@@ -42,7 +42,7 @@ public sealed partial class GoodsManager
         }
     }
 
-    private static byte[] BlockOf(long gPosition)
+    private static ReadOnlyMemory<byte> BlockOf(long gPosition)
     {
         var cache = Cache;
         return gPosition switch

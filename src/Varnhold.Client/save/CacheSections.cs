@@ -73,7 +73,7 @@ public static class CacheSections
         Action<DataGroup> take = mark.Merge switch
         {
             CacheMerge.Take => Writer(slot, from.PropertyType, carried),
-            CacheMerge.ItemBlock when from.PropertyType == typeof(List<Goods>) && slot.PropertyType == typeof(byte[]) =>
+            CacheMerge.ItemBlock when from.PropertyType == typeof(List<Goods>) && slot.PropertyType == typeof(ReadOnlyMemory<byte>) =>
                 g => GoodsManager.Instance.JieXiGoodsList((List<Goods>)carried(g), mark.Position),
             CacheMerge.EffectMap when from.PropertyType == typeof(List<ComModel>) =>
                 Writer(slot, typeof(Dictionary<string, int>), g => DataGroupManager.KeJiMap((List<ComModel>)carried(g))),
@@ -94,7 +94,7 @@ public static class CacheSections
         if (mark.Patch == null) return (null, null, null);
         var from = typeof(DataGroup).GetProperty(mark.Patch) ?? throw Wrong(slot, "所填的补丁成员 " + mark.Patch + " 不存在");
         var patched = (Func<DataGroup, object>)Delegate.CreateDelegate(typeof(Func<DataGroup, object>), from.GetMethod!);
-        if (from.PropertyType == typeof(Goods.GoodsPatch) && slot.PropertyType == typeof(byte[]) && mark.Merge == CacheMerge.ItemBlock)
+        if (from.PropertyType == typeof(Goods.GoodsPatch) && slot.PropertyType == typeof(ReadOnlyMemory<byte>) && mark.Merge == CacheMerge.ItemBlock)
             return (mark.Patch, patched, g => GoodsManager.Instance.JieXiGoodsPatch((Goods.GoodsPatch)patched(g), mark.Position));
         if (from.PropertyType != typeof(Hero.Hero_savePatch) || slot.PropertyType != typeof(List<Hero.Hero_save>) || mark.Merge != CacheMerge.Take)
             throw Wrong(slot, "的类型与补丁成员 " + mark.Patch + " 不符");

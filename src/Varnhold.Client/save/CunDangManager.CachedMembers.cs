@@ -2,7 +2,7 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The cache's one table: each member a slot whose write raises its section, with the bundle member that fills it
-/// and how. Bundles are merged in the order of the rows (the legion's technologies last); the rows without a bundle
+/// and how. An item block is read-only memory: its bytes are read, never changed in place; a new block is written. Bundles are merged in the order of the rows (the legion's technologies last); the rows without a bundle
 /// member are kept by their managers alone.
 /// </summary>
 public sealed partial class CunDangManager
@@ -21,10 +21,10 @@ public sealed partial class CunDangManager
     [Cached(CacheSection.Heroes, nameof(DataGroup.list_herofulu), Patch = nameof(DataGroup.patch_herofulu))] public List<Hero.Hero_save> list_herofulu { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Plans, nameof(DataGroup.list_fangan))] public List<FangAnModel> list_fangan { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.StorageCounters, nameof(DataGroup.list_goods_count))] public List<Goods.GoodsKongJian> list_goods_count { get => field; set => Keep(ref field, value); }
-    [Cached(CacheSection.Items, nameof(DataGroup.list_goods_baoguo), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionBag, Patch = nameof(DataGroup.patch_goods_baoguo))] public byte[] _bagBytes { get => field; set => Keep(ref field, value); }
-    [Cached(CacheSection.Items, nameof(DataGroup.list_goods_cangku), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionWarehouse)] public byte[] _warehouseBytes { get => field; set => Keep(ref field, value); }
-    [Cached(CacheSection.Items, nameof(DataGroup.list_goods_cailiao), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionMaterials)] public byte[] _cailiaoBytes { get => field; set => Keep(ref field, value); }
-    [Cached(CacheSection.Items, nameof(DataGroup.list_goods_other), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionOther)] public byte[] _otherBytes { get => field; set => Keep(ref field, value); }
+    [Cached(CacheSection.Items, nameof(DataGroup.list_goods_baoguo), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionBag, Patch = nameof(DataGroup.patch_goods_baoguo))] public ReadOnlyMemory<byte> _bagBytes { get => field; set => Keep(ref field, value); }
+    [Cached(CacheSection.Items, nameof(DataGroup.list_goods_cangku), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionWarehouse)] public ReadOnlyMemory<byte> _warehouseBytes { get => field; set => Keep(ref field, value); }
+    [Cached(CacheSection.Items, nameof(DataGroup.list_goods_cailiao), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionMaterials)] public ReadOnlyMemory<byte> _cailiaoBytes { get => field; set => Keep(ref field, value); }
+    [Cached(CacheSection.Items, nameof(DataGroup.list_goods_other), Merge = CacheMerge.ItemBlock, Position = GoodsManager.PositionOther)] public ReadOnlyMemory<byte> _otherBytes { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Other, nameof(DataGroup.list_userother))] public List<User.UserOther> list_userother { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Other, nameof(DataGroup.list_yuyan))] public List<YuYan> list_yuyan { get => field; set => Keep(ref field, value); }
     [Cached(CacheSection.Heroes, nameof(DataGroup.list_jiacheng))] public List<Hero.HJiaChengModel> list_jiacheng { get => field; set => Keep(ref field, value); }

@@ -5,6 +5,9 @@ public sealed partial class CunDangManager
     /// <summary>Reads the installation's naming mode from the settings store.</summary>
     public static bool ReadTarnModel() => MyTool.GetStringValue(SessionState.TarnKey) == "是";
 
+    /// <summary>Reads the installation's naming mode and makes it the session's; returns it.</summary>
+    public static bool ApplyTarnModel() => SessionState.isTarnModel = ReadTarnModel();
+
     /// <summary>Applies the current save's display and sound settings to the session state and the audio.</summary>
     public void ChuShiHuaGameData()
     {

@@ -15,14 +15,15 @@ public sealed partial class CunDangManager
     }
 
     /// <summary>
-    /// Drops every per-save field: the slots, and the session state the save left (<see cref="SessionState.ForgetSave"/>).
-    /// Lists are replaced, not emptied, so a bundle still holding one keeps it.
+    /// Drops every per-save field: the slots, and the session state the save left (<see cref="SessionState.ForgetSave"/>),
+    /// then tells the scene (<see cref="SaveReset"/>). Lists are replaced, not emptied, so a bundle still holding one keeps it.
     /// </summary>
     public void ResetSaveCaches()
     {
         // the slots empty without a word; the start-up bundle of the save entered next raises what it fills
         foreach (var row in CacheSections.Rows) row.Clear(this);
         SessionState.Instance.ForgetSave();
+        SaveReset.Raise();
     }
 
     /// <summary>

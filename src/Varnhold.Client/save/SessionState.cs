@@ -3,41 +3,36 @@ namespace Varnhold.Client;
 /// <summary>
 /// What the game holds of the save being played beside the save cache: the save's identity and login, the main
 /// scene's state that outlives a reload of "Main" (the exploration, the region, the route, the enemies, idle
-/// fighting, the replay, the one-shot flags), the display settings and the chat archive. Written by the scene, its
-/// battle units and the few panels the rows below name, read by anyone; none of it raises a change (the save data
-/// the bundles fill, which does, is <see cref="CunDangManager"/>'s). Read and written on the main thread only.
+/// fighting, the replay, the one-shot flags), the display settings and the chat archive. Read by anyone, written
+/// only by the managers of this layer (its setters are this assembly's: the scene, its units and the panels ask a
+/// manager); none of it raises a change (the save data the bundles fill, which does, is
+/// <see cref="CunDangManager"/>'s), and it holds no delegate or event. Read and written on the main thread only.
 /// </summary>
 public sealed partial class SessionState : BaseClass<SessionState>
 {
     private SessionState() { }
 
     /// <summary>Full path of the working database file.</summary>
-    public static string currDBPath { get; set; }
+    public static string currDBPath { get; internal set; }
 
     /// <summary>
     /// Naming mode: true shows catalogue names everywhere; false (the default) lets the displays that convert show
     /// whole map, region, dungeon and capital names by the dictionaries (<see cref="UserManager.CheckIsZhuanHuan"/>).
     /// </summary>
-    public static bool isTarnModel { get; set; }
+    public static bool isTarnModel { get; internal set; }
 
     /// <summary>The settings-store key of the naming mode ("是" for the Tarn mode).</summary>
     public const string TarnKey = "是否是Tarn模式";
 
     // identity and login
-    public long currUId { get; set; }
-    public string currQuFu { get; set; }
-    public string currYuMing { get; set; }
-    public string currAccessToken { get; set; }
-    public string currSheBeiNo { get; set; }
-    public int maxLevel { get; set; }
-    public bool tishiNewBanBen { get; set; }
-    public bool isTestFu { get; set; }
-
-    /// <summary>
-    /// Heard each time the per-save state is dropped: the main scene forgets its class-wide marks with it (its live
-    /// instance, latches, a pending settlement), hooked in as the scene's code is first used.
-    /// </summary>
-    public static event Action SaveCachesReset;
+    public long currUId { get; internal set; }
+    public string currQuFu { get; internal set; }
+    public string currYuMing { get; internal set; }
+    public string currAccessToken { get; internal set; }
+    public string currSheBeiNo { get; internal set; }
+    public int maxLevel { get; internal set; }
+    public bool tishiNewBanBen { get; internal set; }
+    public bool isTestFu { get; internal set; }
 
     /// <summary>Drops what the save left behind it (its scene state, hints and chat archive); its identity and login stay.</summary>
     public void ForgetSave()
@@ -68,7 +63,6 @@ public sealed partial class SessionState : BaseClass<SessionState>
         currImgShowPosigion = null;
         currBackImgShowWay = null;
         currList_ChatMessage = null;
-        SaveCachesReset?.Invoke();
     }
 
     /// <summary>Forgets the save and its login before the application quits.</summary>

@@ -8,6 +8,15 @@ public sealed class DiJingXunBaoQiManager : BaseClass<DiJingXunBaoQiManager>
     /// <summary>The finder's panel opens again once a teleport by its map has brought the party to the spot.</summary>
     public void ReopenAfterTeleport() => SessionState.Instance.isOpenWaBao = true;
 
+    /// <summary>True once after such a teleport: the finder's panel is due.</summary>
+    public bool TakeReopen()
+    {
+        var session = SessionState.Instance;
+        if (!session.isOpenWaBao) return false;
+        session.isOpenWaBao = false;
+        return true;
+    }
+
     /// <summary>
     /// The save's finders; an empty list when the route fails or its answer does not parse, or, when
     /// <paramref name="refused"/> is given, the refusal there.

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -36,12 +37,18 @@ public static class ByteSerializer
     private static readonly JsonSerializer Inner = JsonSerializer.Create(MyTool.JsonSettings);
 
     /// <summary>The record rebuilt from <paramref name="data"/>; null (logged) when empty, damaged or of another type.</summary>
-    public static T Deserialize<T>(byte[] data)
+    public static T Deserialize<T>(byte[] data) => data == null ? default : Deserialize<T>(data, 0, data.Length);
+
+    /// <summary>As <see cref="Deserialize{T}(byte[])"/>, from read-only bytes (read where they lie when an array holds them).</summary>
+    public static T Deserialize<T>(ReadOnlyMemory<byte> data) =>
+        MemoryMarshal.TryGetArray(data, out ArraySegment<byte> bytes) ? Deserialize<T>(bytes.Array, bytes.Offset, bytes.Count) : Deserialize<T>(data.ToArray());
+
+    private static T Deserialize<T>(byte[] data, int offset, int count)
     {
-        if (data == null || data.Length == 0) return default;
+        if (count == 0) return default;
         try
         {
-            using var text = new StreamReader(new MemoryStream(data, writable: false), Utf8);
+            using var text = new StreamReader(new MemoryStream(data, offset, count, writable: false), Utf8);
             using var reader = new JsonTextReader(text) { ArrayPool = JsonCharPool.Instance };
             if (!reader.Read() || reader.TokenType != JsonToken.StartObject) throw new InvalidOperationException("快照不是对象");
             Type type = null;

@@ -9,9 +9,13 @@ namespace Varnhold.App.Tests;
 /// list or map a slot holds, or the record a slot holds alone (the legion), is changed in place only inside
 /// <see cref="CunDangManager.Patch"/> (or <see cref="CunDangManager.PatchIf"/>), which raises the section after the
 /// change. Code anywhere else of the client that adds to, removes from, clears, sorts or sets an entry of a slot's
-/// collection, or sets a member of a record the slot holds (read from the slot or from a copy of its list, whose
-/// records are still the slot's), changes the cache without a word, and the panels watching that section keep
-/// showing what was.
+/// collection, or sets a member of a record the slot holds, changes the cache without a word, and the panels watching
+/// that section keep showing what was; so does code that changes an item of the shared decoded items a manager hands
+/// out for showing (<see cref="GoodsManager.ShownGoodsList"/>). The record is the slot's whichever way it was reached:
+/// read from the slot or from a copy of its list (whose records are still the slot's), handed back by a method (a
+/// manager's lookup, a list a manager gathers of them, a helper handing back part of what it is given), through an
+/// interface, kept in a field or captured by a lambda, or walked by <c>Select(h =&gt; h)</c>, <c>Cast</c> and the like.
+/// An item block of the cache is read-only memory, so its bytes cannot be changed at all.
 /// </summary>
 public class CacheWriteTests
 {
@@ -36,6 +40,13 @@ public class CacheWriteTests
 
     private static bool IsRecord(Type t) => t.IsClass && t.Namespace == typeof(Work).Namespace;
 
+    // the shared views of the cache a manager hands out to be shown, never changed: an item of them is as much the
+    // cache's as a slot's record, for every view showing it
+    private static readonly Dictionary<MethodInfo, string> SharedReads = new[]
+    {
+        typeof(GoodsManager).GetMethod(nameof(GoodsManager.ShownGoodsList))!,
+    }.ToDictionary(m => m, m => m.Name);
+
     // a copy of a slot's list (ToList, a new list of it): changing the copy is no write, but its records are the slot's
     private const string Copy = "\u0003copy ";
 
@@ -46,6 +57,13 @@ public class CacheWriteTests
     private static readonly HashSet<string> Copies = new(StringComparer.Ordinal)
     {
         "ToList", "ToArray", "ToHashSet", "ToDictionary", "ToLookup", "AsEnumerable", "Concat", "Union", "Append", "Prepend", "Reverse",
+        "Cast", "OfType", "AsReadOnly", "GetRange", "Except", "Intersect", "DefaultIfEmpty", "GroupBy", "Chunk",
+    };
+
+    // the calls that put what they are handed into a collection: a collection filled with a slot's records holds them
+    private static readonly HashSet<string> Gathering = new(StringComparer.Ordinal)
+    {
+        "Add", "AddRange", "Insert", "InsertRange", "TryAdd", "set_Item", "Push", "Enqueue",
     };
 
     // what a lookup in a copy hands back: one of its records (the slot's own), or the copy filtered or ordered (still a copy)
@@ -59,8 +77,8 @@ public class CacheWriteTests
     // read from one, a record or a list the slot holds
     private static string Held(MethodInfo m, string from)
     {
-        if (SlotReads.TryGetValue(m, out var slot)) return slot;
-        if (from == HeldValueFlow.ChangingDelegate) from = null;
+        if (SlotReads.TryGetValue(m, out var slot) || SharedReads.TryGetValue(m, out slot)) return slot;
+        if (from is HeldValueFlow.ChangingDelegate or HeldValueFlow.PassingDelegate) from = null;
         if (from == null || m.ReturnType.IsValueType && !IsEnumerator(m.ReturnType) || m.ReturnType == typeof(string)) return null;
         if (Copies.Contains(m.Name)) return Copy + SlotOf(from);
         if (!IsCopy(from)) return Hands(m) ? from : null;
@@ -99,12 +117,97 @@ public class CacheWriteTests
     private static IEnumerable<MethodBase> Bodies() => Client.GetTypes()
         .SelectMany(t => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All)));
 
+    // what the client's own bodies hand back and hold, learnt once for every check
+    private static readonly Lazy<HeldValueFlow.Reach> ClientReach = new(() => Learnt(Bodies().ToList(), null));
+
+    /// <summary>
+    /// What <paramref name="bodies"/> hand back and keep in fields of the cache's records and lists (on top of what
+    /// <paramref name="known"/> already knows), walked again until nothing new is learnt: each method's returns and each
+    /// field's stores, an interface's method standing for its implementations, an iterator for what it yields.
+    /// </summary>
+    private static HeldValueFlow.Reach Learnt(List<MethodBase> bodies, HeldValueFlow.Reach known)
+    {
+        HeldValueFlow.Reach reach = null;
+        reach = new HeldValueFlow.Reach
+        {
+            Gathered = h => Copy + SlotOf(h),
+            Gathers = m => IsCollection(m.DeclaringType!) && Gathering.Contains(m.Name),
+            Substitute = Substitute,
+            Learns = h => !SlotOf(h).StartsWith(Argument, StringComparison.Ordinal),
+            PassesItsItem = m => reach.Returns.TryGetValue(HeldValueFlow.Reach.Key(m), out var r) && SlotOf(r) == Argument + (m.IsStatic ? 0 : 1),
+            Element = SlotOf,
+        };
+        if (known != null)
+        {
+            foreach (var (k, v) in known.Returns) reach.Returns[k] = v;
+            foreach (var (k, v) in known.Fields) reach.Fields[k] = v;
+            foreach (var (k, v) in known.StandsFor) reach.StandsFor[k] = [.. v];
+        }
+        var types = bodies.Select(m => m.DeclaringType!).Distinct().ToList();
+        StandIns(reach, types);
+        var iterators = bodies.OfType<MethodInfo>()
+            .Select(m => (Method: m, Machine: m.GetCustomAttribute<System.Runtime.CompilerServices.IteratorStateMachineAttribute>()?.StateMachineType))
+            .Where(x => x.Machine != null)
+            .Select(x => (x.Method, Current: x.Machine.GetFields(All).FirstOrDefault(f => f.Name.EndsWith("__current", StringComparison.Ordinal))))
+            .Where(x => x.Current != null)
+            .ToList();
+        for (int round = 0; round < 10; round++)
+        {
+            reach.Grew = false;
+            foreach (var m in bodies) HeldValueFlow.CallsOnHeld(m, Held, _ => false, i => Argument + i, made: Made, reach: reach);
+            // an iterator hands back a sequence of what it yields
+            foreach (var (m, current) in iterators)
+                if (reach.Fields.TryGetValue(HeldValueFlow.Reach.Key(current), out var yielded)) reach.LearnReturn(m, Copy + SlotOf(yielded));
+            if (!reach.Grew) break;
+        }
+        return reach;
+    }
+
+    // a method of the client's interfaces and base classes (or of those the walked code declares) stands for the
+    // methods that implement or override it
+    private static void StandIns(HeldValueFlow.Reach reach, List<Type> types)
+    {
+        bool ours(Type t) => Client.Holds(t) || types.Contains(t);
+        void add(MethodInfo by, MethodInfo of)
+        {
+            var key = HeldValueFlow.Reach.Key(by);
+            if (!reach.StandsFor.TryGetValue(key, out var list)) reach.StandsFor[key] = list = [];
+            var target = HeldValueFlow.Reach.Key(of);
+            if (!list.Contains(target)) list.Add(target);
+        }
+        foreach (var t in types.Where(t => !t.IsInterface))
+        {
+            foreach (var i in t.GetInterfaces().Where(ours))
+            {
+                InterfaceMapping map;
+                try { map = t.GetInterfaceMap(i); }
+                catch (ArgumentException) { continue; }
+                for (int k = 0; k < map.InterfaceMethods.Length; k++) add(map.InterfaceMethods[k], map.TargetMethods[k]);
+            }
+            foreach (var m in t.GetMethods(All).Where(m => m.IsVirtual && m.GetBaseDefinition() is var b && b != m && ours(b.DeclaringType!)))
+                add(m.GetBaseDefinition(), m);
+        }
+    }
+
+    // what a call hands back, from what its method hands back: a held value of its own, or the part of an argument it
+    // was handed there
+    private static string Substitute(string returned, IReadOnlyList<string> handed)
+    {
+        var inner = SlotOf(returned);
+        if (!inner.StartsWith(Argument, StringComparison.Ordinal)) return returned;
+        int at = int.Parse(inner[Argument.Length..], System.Globalization.CultureInfo.InvariantCulture);
+        var h = at < handed.Count ? handed[at] : null;
+        if (h is null or HeldValueFlow.ChangingDelegate or HeldValueFlow.PassingDelegate) return null;
+        return IsCopy(returned) ? Copy + SlotOf(h) : h;
+    }
+
     private static bool IsPatch(MethodBase m) => m.DeclaringType == typeof(CunDangManager) && m.Name is nameof(CunDangManager.Patch) or nameof(CunDangManager.PatchIf);
 
     /// <summary>The in-place changes of a slot's collection made outside a patch, as "Type.Method: slot.Change".</summary>
     public static List<string> UnheardWrites(IEnumerable<MethodBase> bodies)
     {
         var list = bodies.ToList();
+        var reach = Learnt(list, ClientReach.Value);
         var patches = list.SelectMany(m => HeldValueFlow.HandedTo(m, IsPatch)).ToHashSet();
         // a private helper that only patches call is part of their change
         var callers = list.SelectMany(m => HeldValueFlow.Called(m).Select(c => (Caller: m, Called: c)))
@@ -115,16 +218,19 @@ public class CacheWriteTests
             foreach (var m in list.Where(m => m.IsPrivate && !patches.Contains(m) && callers.TryGetValue(m, out var by) && by.All(patches.Contains)))
                 grew |= patches.Add(m);
         }
-        var changers = ArgumentChangers(list);
+        var changers = ArgumentChangers(list, reach);
         bool changesArgument(MethodBase m, int i) => changers.Contains(Place(m, i));
         return list.Where(m => !patches.Contains(m))
-            .SelectMany(m => HeldValueFlow.CallsOnHeld(m, Held, Changes, changesArgument: changesArgument, made: Made)
+            .SelectMany(m => HeldValueFlow.CallsOnHeld(m, Held, Changes, changesArgument: changesArgument, made: Made, reach: reach)
                 .Where(c => CountsOn(c.Held, c.Call))
-                .Select(c => MemberReferences.Outermost(m.DeclaringType!).Name + "." + m.Name + ": " + SlotOf(c.Held) + "." + c.Call.Name))
+                .Select(c => MemberReferences.Outermost(m.DeclaringType!).Name + "." + Written(m) + ": " + SlotOf(c.Held) + "." + c.Call.Name))
             .Distinct()
             .OrderBy(s => s, StringComparer.Ordinal)
             .ToList();
     }
+
+    // the method the code was written in: a lambda ("<Save>b__0") stands for the method around it
+    private static string Written(MethodBase m) => m.Name.StartsWith('<') && m.Name.IndexOf('>') is > 1 and var end ? m.Name[1..end] : m.Name;
 
     private const string Argument = "\u0001argument ";
 
@@ -133,14 +239,14 @@ public class CacheWriteTests
     /// with the argument's place (the instance first): a helper that empties the list it takes, a lambda that sets a
     /// property of the record it is given; a helper handing its argument on to such a method is one too.
     /// </summary>
-    private static HashSet<(Module, int, int)> ArgumentChangers(List<MethodBase> bodies)
+    private static HashSet<(Module, int, int)> ArgumentChangers(List<MethodBase> bodies, HeldValueFlow.Reach reach)
     {
         var changers = new HashSet<(Module, int, int)>();
         for (int round = 0; round < 6; round++)
         {
             bool grew = false;
             foreach (var m in bodies)
-                foreach (var c in HeldValueFlow.CallsOnHeld(m, Held, Changes, i => Argument + i, (x, i) => changers.Contains(Place(x, i)), Made))
+                foreach (var c in HeldValueFlow.CallsOnHeld(m, Held, Changes, i => Argument + i, (x, i) => changers.Contains(Place(x, i)), Made, reach))
                     if (c.Held.StartsWith(Argument, StringComparison.Ordinal))
                         grew |= changers.Add(Place(m, int.Parse(c.Held[Argument.Length..], System.Globalization.CultureInfo.InvariantCulture)));
             if (!grew) break;
@@ -306,6 +412,71 @@ public class CacheWriteTests
         }
 
         public static void OneRecordSlotReplaced(CunDangManager c) => c.currJunTuanObj = new JunTuan { JLevel = 99 };
+
+        public static void ThroughAManager() => Varnhold.Client.Heroes.HeroManager.Instance.GetHero_saveById(1, "随从").HLevel = 99;
+
+        public static void AManagersList() => Varnhold.Client.Heroes.HeroManager.Instance.GetHeroSaveListByZhuanYeName("采矿")[0].HLevel = 99;
+
+        private static List<Work> Quests(CunDangManager c) => c.currListWork;
+
+        public static void AListHandedBack(CunDangManager c) => Quests(c).Clear();
+
+        private static T FirstOf<T>(List<T> list) => list[0];
+
+        public static void HandedBackByAHelper(CunDangManager c) => FirstOf(c.list_herosave).HLevel = 99;
+
+        public static void SelectedAsItself(CunDangManager c) => c.list_herosave.Select(h => h).First().HLevel = 99;
+
+        public static void SelectedAsNew(CunDangManager c) => c.list_herosave.Select(h => new Hero.Hero_save { Id = h.Id }).First().HLevel = 99;
+
+        public static void Cast(CunDangManager c)
+        {
+            foreach (var h in c.list_herosave.Cast<Hero.Hero_save>()) h.HLevel = 99;
+            c.list_herofulu.OfType<Hero.Hero_save>().ToArray()[0].HName = "改名";
+        }
+
+        public static void SharedItem() => GoodsManager.Instance.ShownGoodsList(GoodsManager.PositionBag)[0].GCount = 99;
+
+        public static void NewItems()
+        {
+            GoodsManager.Instance.ReadGoodsList(GoodsManager.PositionBag)[0].GCount = 99;
+            Goods_BaseManager.Instance.CreateGoodsObj_BaseByName("铜矿石").GLevel = 99;
+        }
+
+        private static Hero.Hero_save _kept;
+
+        public static void Keep(CunDangManager c) => _kept = c.list_herosave[0];
+
+        public static void KeptInAField() => _kept.HLevel = 99;
+
+        public static Action CapturedByALambda(CunDangManager c)
+        {
+            var h = c.list_herosave[0];
+            return () => h.HLevel = 99;
+        }
+
+        private static IEnumerable<Hero.Hero_save> Standing(CunDangManager c)
+        {
+            foreach (var h in c.list_herosave)
+                if (h.HIsSiWang == 0) yield return h;
+        }
+
+        public static void YieldedByAnIterator(CunDangManager c)
+        {
+            foreach (var h in Standing(c)) h.HLevel = 99;
+        }
+
+        public interface IQuests
+        {
+            List<Work> Quests { get; }
+        }
+
+        public sealed class CachedQuests : IQuests
+        {
+            public List<Work> Quests => CunDangManager.Instance.currListWork;
+        }
+
+        public static void ThroughAnInterface(IQuests quests) => quests.Quests.RemoveAt(0);
     }
 
     // helpers elsewhere that change what they are handed
@@ -338,6 +509,20 @@ public class CacheWriteTests
     [InlineData(nameof(Shapes.OneRecordSlot), "currJunTuanObj.set_JLevel")]
     [InlineData(nameof(Shapes.OneRecordSlotThroughALocal), "currJunTuanObj.set_JName")]
     [InlineData(nameof(Shapes.OneRecordSlotReplaced))]
+    [InlineData(nameof(Shapes.ThroughAManager), "list_herosave.set_HLevel")]
+    [InlineData(nameof(Shapes.AManagersList), "list_herosave.set_HLevel")]
+    [InlineData(nameof(Shapes.AListHandedBack), "currListWork.Clear")]
+    [InlineData(nameof(Shapes.HandedBackByAHelper), "list_herosave.set_HLevel")]
+    [InlineData(nameof(Shapes.SelectedAsItself), "list_herosave.set_HLevel")]
+    [InlineData(nameof(Shapes.SelectedAsNew))]
+    [InlineData(nameof(Shapes.Cast), "list_herosave.set_HLevel", "list_herofulu.set_HName")]
+    [InlineData(nameof(Shapes.SharedItem), "ShownGoodsList.set_GCount")]
+    [InlineData(nameof(Shapes.NewItems))]
+    [InlineData(nameof(Shapes.Keep))]
+    [InlineData(nameof(Shapes.KeptInAField), "list_herosave.set_HLevel")]
+    [InlineData(nameof(Shapes.CapturedByALambda), "list_herosave.set_HLevel")]
+    [InlineData(nameof(Shapes.YieldedByAnIterator), "list_herosave.set_HLevel")]
+    [InlineData(nameof(Shapes.ThroughAnInterface), "currListWork.RemoveAt")]
     public void The_check_sees_a_change_in_place_in_each_of_its_shapes_and_not_a_patch_or_a_copy(string shape, params string[] seen)
     {
         var bodies = typeof(Shapes).GetNestedTypes(All).Prepend(typeof(Shapes)).Append(typeof(Lists)).SelectMany(t => t.GetMethods(All).Cast<MethodBase>());

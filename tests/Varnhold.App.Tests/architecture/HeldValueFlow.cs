@@ -35,14 +35,14 @@ public static class HeldValueFlow
     /// one), or null.
     /// </remarks>
     public static IEnumerable<(MethodInfo Call, string Held)> CallsOnHeld(MethodBase method, Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting,
-        Func<int, string> argument = null, Func<MethodBase, int, bool> changesArgument = null, Func<ConstructorInfo, string, string> made = null)
+        Func<int, string> argument = null, Func<MethodBase, int, bool> changesArgument = null, Func<ConstructorInfo, string, string> made = null, Reach reach = null)
     {
         var code = Decode(method);
         if (code == null) return [];
         var body = method.GetMethodBody()!;
         var locals = new string[body.LocalVariables.Count];
         var found = new List<(MethodInfo, string)>();
-        var flow = new Flow(argument, changesArgument, made);
+        var flow = new Flow(argument, changesArgument, made, reach);
         // the locals may carry a held value round a loop: walk until they hold still
         for (int round = 0; round < 4; round++)
         {
@@ -54,11 +54,88 @@ public static class HeldValueFlow
         return found.Distinct().ToList();
     }
 
+    /// <summary>
+    /// What the walks of many bodies learn from each other, so that a value reached through another method or a field
+    /// is still the value it was: what a method hands back (a held value, or a part of what it was handed), and what a
+    /// field holds once a held value was stored in it, each by the member's token (the same for every instantiation of
+    /// a generic member). A walk given a reach learns into it; walking every body again until it no longer grows gives
+    /// each call and each field what it may hold.
+    /// </summary>
+    public sealed class Reach
+    {
+        /// <summary>What each method hands back, as the walk names it (an argument's name where it hands back a part of an argument).</summary>
+        public Dictionary<(Module, int), string> Returns { get; } = new();
+
+        /// <summary>What each field holds, learnt from the held values stored in it.</summary>
+        public Dictionary<(Module, int), string> Fields { get; } = new();
+
+        /// <summary>Methods that stand for others: an interface's method for its implementations', a base method for its overrides'.</summary>
+        public Dictionary<(Module, int), List<(Module, int)>> StandsFor { get; } = new();
+
+        /// <summary>What a collection or a field holds once a held value is put in it (or what a sequence made of a held one by a lambda handing back its item holds).</summary>
+        public Func<string, string> Gathered { get; init; } = h => h;
+
+        /// <summary>The calls that put their arguments into what they act on (a list's Add).</summary>
+        public Func<MethodInfo, bool> Gathers { get; init; } = _ => false;
+
+        /// <summary>What a call hands back, given what its method hands back and what it was handed, place by place (the instance first).</summary>
+        public Func<string, IReadOnlyList<string>, string> Substitute { get; init; } = (r, _) => r;
+
+        /// <summary>Whether a held value may be learnt as what a field holds (an argument's name may not: it stands for whatever a caller hands).</summary>
+        public Func<string, bool> Learns { get; init; } = _ => true;
+
+        /// <summary>Whether a method hands back (a part of) the item it is given: a lambda such as <c>h =&gt; h</c>.</summary>
+        public Func<MethodBase, bool> PassesItsItem { get; init; } = _ => false;
+
+        /// <summary>What an element of a held array is.</summary>
+        public Func<string, string> Element { get; init; } = _ => null;
+
+        /// <summary>Whether the last pass learnt anything new.</summary>
+        public bool Grew { get; set; }
+
+        public static (Module, int) Key(MemberInfo m) => (m.Module, m.MetadataToken);
+
+        internal string Returned(MethodBase m)
+        {
+            if (Returns.TryGetValue(Key(m), out var r)) return r;
+            if (StandsFor.TryGetValue(Key(m), out var others))
+                foreach (var o in others)
+                    if (Returns.TryGetValue(o, out r)) return r;
+            return null;
+        }
+
+        internal string Held(FieldInfo f) => Fields.TryGetValue(Key(f), out var h) ? h : null;
+
+        internal void LearnReturn(MethodBase m, string held) => Learn(Returns, Key(m), held);
+
+        internal void LearnField(FieldInfo f, string held)
+        {
+            if (Learns(held)) Learn(Fields, Key(f), held);
+        }
+
+        // the first thing learnt stands: the walk only grows, so the passes end
+        private void Learn(Dictionary<(Module, int), string> into, (Module, int) key, string held)
+        {
+            if (held == null || into.ContainsKey(key)) return;
+            into[key] = held;
+            Grew = true;
+        }
+    }
+
     /// <summary>What stands on the stack for a delegate made of a method that changes what it is handed.</summary>
     public const string ChangingDelegate = "\u0002changes";
 
-    // what the walk knows of arguments and of the calls that change theirs
-    private sealed record Flow(Func<int, string> Argument, Func<MethodBase, int, bool> ChangesArgument, Func<ConstructorInfo, string, string> Made = null);
+    /// <summary>What stands on the stack for a delegate made of a method that hands back the item it is given.</summary>
+    public const string PassingDelegate = "\u0002passes";
+
+    // what the walk knows of arguments and of the calls that change theirs, and what it learns from and lends to others
+    private sealed record Flow(Func<int, string> Argument, Func<MethodBase, int, bool> ChangesArgument, Func<ConstructorInfo, string, string> Made = null, Reach Reach = null);
+
+    // a value on the stack: what it holds, and the local or field it was read from (to tell where a gathered value goes)
+    private readonly record struct Val(string Held, int Local = -1, FieldInfo Field = null)
+    {
+        public static readonly Val None = new(null);
+    }
 
     // a method that changes one of the values it is handed (a closure's own instance aside)
     private static bool ChangesAnArgument(Flow flow, MethodBase m) =>
@@ -91,13 +168,13 @@ public static class HeldValueFlow
     private static void Walk(MethodBase method, MethodBody body, List<Instruction> code, string[] locals,
         Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting, List<(MethodInfo, string)> found, Flow flow)
     {
-        var at = new Dictionary<int, List<string>>();
+        var at = new Dictionary<int, List<Val>>();
         foreach (var h in body.ExceptionHandlingClauses)
         {
-            at[h.HandlerOffset] = h.Flags is ExceptionHandlingClauseOptions.Clause or ExceptionHandlingClauseOptions.Filter ? [null] : [];
-            if (h.Flags == ExceptionHandlingClauseOptions.Filter) at[h.FilterOffset] = [null];
+            at[h.HandlerOffset] = h.Flags is ExceptionHandlingClauseOptions.Clause or ExceptionHandlingClauseOptions.Filter ? [Val.None] : [];
+            if (h.Flags == ExceptionHandlingClauseOptions.Filter) at[h.FilterOffset] = [Val.None];
         }
-        List<string> stack = [];
+        List<Val> stack = [];
         foreach (var x in code)
         {
             if (at.TryGetValue(x.Offset, out var joined)) stack = stack == null ? [.. joined] : Join(stack, joined);
@@ -113,39 +190,62 @@ public static class HeldValueFlow
     }
 
     // two stack states that meet: a place holds a held value when either way brings one
-    private static List<string> Join(List<string> a, List<string> b)
+    private static List<Val> Join(List<Val> a, List<Val> b)
     {
         if (a.Count != b.Count) return a.Count >= b.Count ? [.. a] : [.. b];
-        return a.Zip(b, (x, y) => x ?? y).ToList();
+        return a.Zip(b, (x, y) => new Val(x.Held ?? y.Held, x.Local == y.Local ? x.Local : -1, x.Field == y.Field ? x.Field : null)).ToList();
     }
 
-    private static void Step(MethodBase method, Instruction x, List<string> stack, string[] locals,
+    private static void Step(MethodBase method, Instruction x, List<Val> stack, string[] locals,
         Func<MethodInfo, string, string> result, Func<MethodInfo, bool> acting, List<(MethodInfo, string)> found, Flow flow)
     {
         var op = x.Op;
-        if (op == OpCodes.Dup) { stack.Add(stack.Count > 0 ? stack[^1] : null); return; }
+        var reach = flow.Reach;
+        if (op == OpCodes.Dup) { stack.Add(stack.Count > 0 ? stack[^1] : Val.None); return; }
         if (ArgumentIndex(method, op, x.Operand, out int arg))
         {
-            stack.Add(flow.Argument?.Invoke(arg));
+            stack.Add(new Val(flow.Argument?.Invoke(arg)));
             return;
         }
         if (op == OpCodes.Ldftn || op == OpCodes.Ldvirtftn)
         {
             if (op == OpCodes.Ldvirtftn) Drop(stack, 1);
-            stack.Add(x.Operand is MethodBase made && ChangesAnArgument(flow, made) ? ChangingDelegate : null);
+            var made = x.Operand as MethodBase;
+            stack.Add(new Val(made != null && ChangesAnArgument(flow, made) ? ChangingDelegate
+                : made != null && reach != null && reach.PassesItsItem(made) ? PassingDelegate : null));
             return;
         }
         if (op == OpCodes.Ldloca || op == OpCodes.Ldloca_S)
         {
             // the address of a local (a struct enumerator's, to call it) stands for what the local holds
             int index = Convert.ToInt32(x.Operand);
-            stack.Add(index < locals.Length ? locals[index] : null);
+            stack.Add(new Val(index < locals.Length ? locals[index] : null, index));
             return;
         }
         if (LocalIndex(op, x.Operand, out int load, out bool isStore))
         {
-            if (isStore) { locals[load] = Pop(stack) ?? locals[load]; return; }
-            stack.Add(load < locals.Length ? locals[load] : null);
+            if (isStore) { locals[load] = Pop(stack).Held ?? locals[load]; return; }
+            stack.Add(new Val(load < locals.Length ? locals[load] : null, load));
+            return;
+        }
+        if (x.Operand is FieldInfo field && (op == OpCodes.Ldfld || op == OpCodes.Ldflda || op == OpCodes.Ldsfld || op == OpCodes.Ldsflda))
+        {
+            if (op == OpCodes.Ldfld || op == OpCodes.Ldflda) Drop(stack, 1);
+            stack.Add(new Val(reach?.Held(field), Field: field));
+            return;
+        }
+        if (x.Operand is FieldInfo stored && (op == OpCodes.Stfld || op == OpCodes.Stsfld))
+        {
+            var value = Pop(stack);
+            if (op == OpCodes.Stfld) Drop(stack, 1);
+            if (Held(value.Held)) reach?.LearnField(stored, value.Held);
+            return;
+        }
+        if (reach != null && (op == OpCodes.Ldelem_Ref || op == OpCodes.Ldelem || op == OpCodes.Ldelema))
+        {
+            var array = stack.Count >= 2 ? stack[^2] : Val.None;
+            Drop(stack, 2);
+            stack.Add(new Val(Held(array.Held) ? reach.Element(array.Held) : null));
             return;
         }
         if (op == OpCodes.Call || op == OpCodes.Callvirt || op == OpCodes.Newobj)
@@ -153,32 +253,62 @@ public static class HeldValueFlow
             if (x.Operand is not MethodBase m) { stack.Clear(); return; } // a call the walk cannot read: it forgets what it held
             int args = m.GetParameters().Length;
             bool receiver = !m.IsStatic && op != OpCodes.Newobj;
-            string on = receiver && stack.Count > args ? stack[^(args + 1)] : null;
-            string first = !receiver && args > 0 && stack.Count >= args ? stack[^args] : null;
+            int taken = args + (receiver ? 1 : 0);
+            var handed = stack.Count >= taken ? stack.Skip(stack.Count - taken).ToList() : [];
+            string on = receiver && stack.Count > args ? stack[^(args + 1)].Held : null;
+            string first = !receiver && args > 0 && stack.Count >= args ? stack[^args].Held : null;
             if (on != null && m is MethodInfo mi && acting(mi)) found.Add((mi, on));
             if (m is MethodInfo called && flow.ChangesArgument != null)
             {
-                int taken = args + (receiver ? 1 : 0);
-                var handed = stack.Count >= taken ? stack.Skip(stack.Count - taken).ToList() : [];
                 for (int i = 0; i < handed.Count; i++)
-                    if (Held(handed[i]) && flow.ChangesArgument(called, i)) found.Add((called, handed[i]));
+                    if (Held(handed[i].Held) && flow.ChangesArgument(called, i)) found.Add((called, handed[i].Held));
                 // a held list handed a delegate that changes what it is given: each record it holds is changed
                 string list = on ?? first;
-                if (Held(list) && handed.Contains(ChangingDelegate)) found.Add((called, list));
+                if (Held(list) && handed.Any(h => h.Held == ChangingDelegate)) found.Add((called, list));
             }
-            bool changingDelegate = op == OpCodes.Newobj && typeof(Delegate).IsAssignableFrom(m.DeclaringType) && stack.Count > 0 && stack[^1] == ChangingDelegate;
-            Drop(stack, args + (receiver ? 1 : 0));
-            if (op == OpCodes.Newobj) stack.Add(changingDelegate ? ChangingDelegate : m is ConstructorInfo c && args > 0 ? flow.Made?.Invoke(c, first) : null);
-            else if (m is MethodInfo r && r.ReturnType != typeof(void)) stack.Add(result(r, on ?? first));
+            if (reach != null && m is MethodInfo gathering && receiver && handed.Count > 0 && handed[0].Held == null && reach.Gathers(gathering))
+            {
+                // a held value put into a collection read from a local or a field: what it holds is the held value's
+                var into = handed[0];
+                var put = handed.Skip(1).Select(h => h.Held).FirstOrDefault(Held);
+                if (put != null && into.Local >= 0 && into.Local < locals.Length) locals[into.Local] ??= reach.Gathered(put);
+                else if (put != null && into.Field != null) reach.LearnField(into.Field, reach.Gathered(put));
+            }
+            bool changingDelegate = op == OpCodes.Newobj && typeof(Delegate).IsAssignableFrom(m.DeclaringType) && stack.Count > 0 && stack[^1].Held == ChangingDelegate;
+            bool passingDelegate = op == OpCodes.Newobj && typeof(Delegate).IsAssignableFrom(m.DeclaringType) && stack.Count > 0 && stack[^1].Held == PassingDelegate;
+            Drop(stack, taken);
+            if (op == OpCodes.Newobj)
+                stack.Add(new Val(changingDelegate ? ChangingDelegate : passingDelegate ? PassingDelegate : m is ConstructorInfo c && args > 0 ? flow.Made?.Invoke(c, first) : null));
+            else if (m is MethodInfo r && r.ReturnType != typeof(void)) stack.Add(new Val(ResultOf(r, on ?? first, handed, result, reach)));
             return;
         }
-        if (op == OpCodes.Ret) { if (method is MethodInfo { ReturnType: var t } && t != typeof(void)) Drop(stack, 1); return; }
+        if (op == OpCodes.Ret)
+        {
+            if (method is MethodInfo { ReturnType: var t } && t != typeof(void))
+            {
+                var value = Pop(stack);
+                if (Held(value.Held)) reach?.LearnReturn(method, value.Held);
+            }
+            return;
+        }
         if (op == OpCodes.Calli) { stack.Clear(); return; } // no signature to count by: the walk forgets what it held
         Drop(stack, Pops(op.StackBehaviourPop));
-        for (int i = Pushes(op.StackBehaviourPush); i > 0; i--) stack.Add(null);
+        for (int i = Pushes(op.StackBehaviourPush); i > 0; i--) stack.Add(Val.None);
     }
 
-    private static bool Held(string value) => value != null && value != ChangingDelegate;
+    // what a call hands back: what the caller's rule names, else what the method was learnt to hand back, else, for a
+    // held sequence handed a lambda that hands back its item (Select(h => h)), a sequence of the held items
+    private static string ResultOf(MethodInfo m, string from, List<Val> handed, Func<MethodInfo, string, string> result, Reach reach)
+    {
+        var r = result(m, from);
+        if (r != null || reach == null) return r;
+        var returned = reach.Returned(m);
+        if (returned != null) return reach.Substitute(returned, handed.Select(h => h.Held).ToList());
+        if (Held(from) && !m.ReturnType.IsValueType && m.ReturnType != typeof(string) && handed.Any(h => h.Held == PassingDelegate)) return reach.Gathered(from);
+        return null;
+    }
+
+    private static bool Held(string value) => value != null && value != ChangingDelegate && value != PassingDelegate;
 
     // ldarg in its forms, by the argument's place (the instance first)
     private static bool ArgumentIndex(MethodBase method, OpCode op, object operand, out int index)
@@ -193,15 +323,15 @@ public static class HeldValueFlow
         return true;
     }
 
-    private static string Pop(List<string> stack)
+    private static Val Pop(List<Val> stack)
     {
-        if (stack.Count == 0) return null;
+        if (stack.Count == 0) return Val.None;
         var v = stack[^1];
         stack.RemoveAt(stack.Count - 1);
         return v;
     }
 
-    private static void Drop(List<string> stack, int n) => stack.RemoveRange(Math.Max(0, stack.Count - n), Math.Min(n, stack.Count));
+    private static void Drop(List<Val> stack, int n) => stack.RemoveRange(Math.Max(0, stack.Count - n), Math.Min(n, stack.Count));
 
     private static bool LocalIndex(OpCode op, object operand, out int index, out bool store)
     {
@@ -236,8 +366,13 @@ public static class HeldValueFlow
         _ => 0,
     };
 
+    // each body is read once: the scans walk the same bodies many times
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<MethodBase, List<Instruction>> Decoded = new();
+
     /// <summary>The body's instructions with their operands resolved and their branch targets; null for a body that cannot be read.</summary>
-    public static List<Instruction> Decode(MethodBase method)
+    public static List<Instruction> Decode(MethodBase method) => Decoded.GetOrAdd(method, Read);
+
+    private static List<Instruction> Read(MethodBase method)
     {
         byte[] il;
         try { il = method.GetMethodBody()?.GetILAsByteArray(); }

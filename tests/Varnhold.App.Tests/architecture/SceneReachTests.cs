@@ -6,8 +6,8 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// A panel names what it uses of the scene, one of the scene's small interfaces (<see cref="ISceneSeam"/>), and
 /// reaches nothing else of it: no panel names the main scene's class in its code or its declarations (a member of it,
-/// a cast to it, a field, a parameter, a type argument such as <c>SceneSeams.Of&lt;Panel_main&gt;</c>), and every seam
-/// a panel holds is an interface.
+/// a cast to it, a field, a parameter, a type argument such as <c>GetComponentInChildren&lt;Panel_main&gt;</c>; asking the seams for
+/// the scene's class, <c>SceneSeams.Of&lt;Panel_main&gt;</c>, does not compile), and every seam a panel holds is an interface.
 /// </summary>
 public class SceneReachTests
 {
@@ -97,7 +97,7 @@ public class SceneReachTests
     private sealed class ByTypeArgument : Panel
     {
         protected override void Build(Varnhold.Engine.GameObject body) { }
-        public bool InLevel() => SceneSeams.Of<Panel_main>(this)?.CheckIsGuanQia() == true;
+        public bool InLevel(Varnhold.Engine.Component near) => near.GameObject.Parent?.GetComponentInChildren<Panel_main>()?.CheckIsGuanQia() == true;
     }
 
     private sealed class ByCast : Panel
@@ -146,7 +146,7 @@ public class SceneReachTests
     public void The_check_sees_a_panel_reaching_the_scene_by_a_type_argument_a_cast_or_a_field_and_not_through_its_seam()
     {
         var found = ReachesOfTheScene(typeof(SceneReachTests).GetNestedTypes(All));
-        Assert.Contains(found, f => f.StartsWith(nameof(SceneReachTests) + ": SceneSeams.Of", StringComparison.Ordinal));
+        Assert.Contains(found, f => f.StartsWith(nameof(SceneReachTests) + ": GameObject.GetComponentInChildren", StringComparison.Ordinal));
         Assert.Contains(found, f => f == nameof(SceneReachTests) + ": Panel_main.SetGameZanTingOrNot");
         Assert.Contains(found, f => f == nameof(SceneReachTests) + ": Panel_main");
         Assert.Contains(found, f => f == nameof(ByField) + ": field _scene");

@@ -168,7 +168,7 @@ public sealed class FightTargetTests : IDisposable
         {
             Assert.Null(_menu);
             Assert.True(Panels.Find<Panel_FuBen_Msg>(Main)?.IsOpen);
-            Assert.Equal((dungeon, Main), (Panels.Find<Panel_FuBen_Msg>(Main).fName, Panels.Find<Panel_FuBen_Msg>(Main).Fights));
+            Assert.Equal((dungeon, SceneSeams.Of<IFights>(Main)), (Panels.Find<Panel_FuBen_Msg>(Main).fName, Panels.Find<Panel_FuBen_Msg>(Main).Fights));
             return;
         }
         Assert.Equal(entries, _menu.Count);

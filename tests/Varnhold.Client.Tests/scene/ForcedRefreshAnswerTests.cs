@@ -47,7 +47,7 @@ public sealed class ForcedRefreshAnswerTests : IDisposable
         Answer(refused);
         bool placed = false;
 
-        ((IAreaTargets)Main).LoadOtherList(() => placed = Main.dic_other_list.ContainsKey(70), 1);
+        SceneSeams.Of<IAreaTargets>(Main).LoadOtherList(() => placed = Main.dic_other_list.ContainsKey(70), 1);
         _f.Drain();
 
         Assert.Equal("1", _f.Sent("Map/GetDataMainLoad").DataList1[3]);
@@ -61,7 +61,7 @@ public sealed class ForcedRefreshAnswerTests : IDisposable
     {
         Answer("");
 
-        ((IAreaTargets)Main).LoadOtherList(null, 1);
+        SceneSeams.Of<IAreaTargets>(Main).LoadOtherList(null, 1);
         _f.Drain();
 
         Assert.Equal("<color=blue>本地怪物已刷新</color>", ShownToast);

@@ -67,7 +67,9 @@ public class FormationPlanTests : IDisposable
         copy.FRecordList[0].FHId = 3;
         copy.FGoodsNameList.Add("药水");
         Assert.Equal(2, plan.FRecordList[0].FHId);
-        Assert.Empty(plan.FGoodsNameList);
+        // the plan copied (the cache's) is left as it was: its missing list is not filled in behind the cache's back
+        Assert.Null(plan.FGoodsNameList);
+        Assert.Equal(["药水"], copy.FGoodsNameList);
         Assert.True(HeroManager.Instance.CheckIsShangZhen(2, plan));
         Assert.False(HeroManager.Instance.CheckIsShangZhen(3, plan));
     }

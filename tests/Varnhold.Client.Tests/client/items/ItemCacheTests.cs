@@ -87,9 +87,9 @@ public class ItemCacheTests : IDisposable
     public void Replacing_an_item_keeps_order_and_an_unknown_id_changes_nothing()
     {
         Goods.JieXiGoodsList([TestData.Item(1, "铜矿石", 5), TestData.Item(2, "治疗药水", 2)], 2);
-        byte[] before = CunDangManager.Instance._cailiaoBytes;
+        var before = CunDangManager.Instance._cailiaoBytes;
         Goods.GengXiNGoodsObj(TestData.Item(9, "铜矿石", 1), 2);
-        Assert.Same(before, CunDangManager.Instance._cailiaoBytes);
+        Assert.True(before.Equals(CunDangManager.Instance._cailiaoBytes));
 
         Goods.GengXiNGoodsObj(TestData.Item(1, "铜矿石", 8), 2);
         Assert.Equal(new[] { 8, 2 }, Goods.ReadGoodsList(2).Select(g => g.GCount));
@@ -99,7 +99,7 @@ public class ItemCacheTests : IDisposable
     [Fact]
     public void A_damaged_block_reads_as_an_empty_list_and_is_logged()
     {
-        CunDangManager.Instance._warehouseBytes = [1, 2, 3];
+        CunDangManager.Instance._warehouseBytes = new byte[] { 1, 2, 3 };
         Assert.Empty(Goods.ReadGoodsList(1));
         Assert.Contains(_f.Log, l => l.StartsWith("反序列化失败", StringComparison.Ordinal));
     }

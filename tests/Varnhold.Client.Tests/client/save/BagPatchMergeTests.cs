@@ -103,18 +103,18 @@ public sealed class BagPatchMergeTests : IDisposable
     [MemberData(nameof(Changes))]
     public void Merging_the_patch_gives_the_bag_the_whole_list_would(string change)
     {
-        byte[] heldBlock = ClientStateFixture.Cache._bagBytes;
+        var heldBlock = ClientStateFixture.Cache._bagBytes;
         byte[] heldCopy = heldBlock.ToArray();
         var written = Change(change);
 
         DataGroupManager.Instance.JieXiDataGroup(new DataGroup { patch_goods_baoguo = Patch(written) });
-        byte[] merged = ClientStateFixture.Cache._bagBytes;
+        byte[] merged = ClientStateFixture.Cache._bagBytes.ToArray();
         string read = MyTool.ToJSON(Bag.ReadGoodsList(GoodsManager.PositionBag));
         Assert.Equal([CacheSection.Items], _heard);
-        Assert.Equal(heldCopy, heldBlock);
+        Assert.Equal(heldCopy, heldBlock.ToArray());
 
         Bag.JieXiGoodsList(Whole(), GoodsManager.PositionBag);
-        Assert.Equal(ClientStateFixture.Cache._bagBytes, merged);
+        Assert.Equal(ClientStateFixture.Cache._bagBytes.ToArray(), merged);
         Assert.Equal(MyTool.ToJSON(Bag.ReadGoodsList(GoodsManager.PositionBag)), read);
     }
 

@@ -34,7 +34,7 @@ public sealed class CacheSectionTests : IDisposable
     private static PropertyInfo Slot(string name) => typeof(CunDangManager).GetProperty(name)!;
 
     // a value of the slot's type that no bundle or save left there
-    private static object Fresh(Type t) => t == typeof(int) ? 7 : t == typeof(byte[]) ? new byte[] { 1 } : Activator.CreateInstance(t);
+    private static object Fresh(Type t) => t == typeof(int) ? 7 : t == typeof(ReadOnlyMemory<byte>) ? new ReadOnlyMemory<byte>([1]) : Activator.CreateInstance(t);
 
     public static TheoryData<string> CachedMembers()
     {
@@ -68,7 +68,7 @@ public sealed class CacheSectionTests : IDisposable
         var value = Fresh(Slot(name).PropertyType);
         Slot(name).SetValue(CunDangManager.Instance, value);
         var kept = Slot(name).GetValue(CunDangManager.Instance);
-        if (value is int) Assert.Equal(value, kept);
+        if (value.GetType().IsValueType) Assert.Equal(value, kept);
         else Assert.Same(value, kept);
         Assert.Equal([Row(name).Section], _heard);
     }
@@ -141,7 +141,7 @@ public sealed class CacheSectionTests : IDisposable
     public void Entering_another_save_empties_every_slot_and_tells_no_one()
     {
         CunDangManager.Instance.ResetSaveCaches();
-        Assert.All(CacheSections.Rows, r => Assert.Equal(Slot(r.Name).PropertyType == typeof(int) ? 0 : null, Slot(r.Name).GetValue(CunDangManager.Instance)));
+        Assert.All(CacheSections.Rows, r => Assert.Equal(Slot(r.Name).PropertyType.IsValueType ? Activator.CreateInstance(Slot(r.Name).PropertyType) : null, Slot(r.Name).GetValue(CunDangManager.Instance)));
         Assert.Empty(_heard);
     }
 
@@ -153,6 +153,7 @@ public sealed class CacheSectionTests : IDisposable
         { "legion", CacheSection.Legion },
         { "captive", CacheSection.Heroes },
         { "follower", CacheSection.Heroes },
+        { "death mark", CacheSection.Heroes },
         { "item", CacheSection.Items },
         { "line-up stones", CacheSection.Skills },
     };
@@ -170,6 +171,10 @@ public sealed class CacheSectionTests : IDisposable
             case "legion": JunTuanManager.Instance.KeepKeJi([new ComModel { Value_string1 = "精力上限提高&点", Value_int = 8 }]); break;
             case "captive": HeroManager.Instance.TakeRecruitedCaptive(new Hero.Hero_save { Id = 77, HType = "俘虏" }); break;
             case "follower": HeroManager.Instance.TakePuGongEnabled(save.Id, 1); break;
+            case "death mark":
+                HeroManager.Instance.TakeSiWang(save.Id, 1);
+                Assert.Equal(1, save.HIsSiWang);
+                break;
             case "item": GoodsManager.Instance.GengXiNGoodsObj(GoodsManager.Instance.ReadGoodsList(0).Single(), GoodsManager.PositionBag); break;
             case "line-up stones":
                 CunDangManager.Instance.list_zhuanjingskilluse = [];
@@ -218,7 +223,7 @@ public sealed class CacheSectionTests : IDisposable
         Assert.All(CacheSections.Rows, r =>
         {
             var v = Slot(r.Name).GetValue(CunDangManager.Instance);
-            Assert.True(v is null or 0 || v is System.Collections.ICollection { Count: 0 } && v is not Array, r.Name + " still holds " + v);
+            Assert.True(v is null or 0 or ReadOnlyMemory<byte> { IsEmpty: true } || v is System.Collections.ICollection { Count: 0 } && v is not Array, r.Name + " still holds " + v);
         });
         Assert.Empty(quests);
         Assert.Equal([CacheSections.Rows.Aggregate(CacheSection.None, (s, r) => s | r.Section)], _heard);

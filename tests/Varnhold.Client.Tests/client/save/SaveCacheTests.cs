@@ -80,7 +80,7 @@ public class SaveCacheTests : IDisposable
         UserController.ReadChuShi = _ => ResultJson.Success(MyTool.ToJSON(bundle), "");
         Enter(services, 1);
         string queued = MyTool.ToJSON(GoodsManager.Instance.ReadGoodsList(0));
-        var block = Cache._bagBytes;
+        var block = Cache._bagBytes.ToArray();
 
         services.SetCurrentSave(1);
         var (read, refusal) = Ended.Within(services.ReadStartBundle(1), TimeSpan.FromSeconds(60));
@@ -89,7 +89,7 @@ public class SaveCacheTests : IDisposable
 
         Assert.Equal("阿尔", UserManager.Instance.GetCurrZhuJueName());
         Assert.Equal(queued, MyTool.ToJSON(GoodsManager.Instance.ReadGoodsList(0)));
-        Assert.Equal(block, Cache._bagBytes);
+        Assert.Equal(block, Cache._bagBytes.ToArray());
         Assert.Equal(1, UserController.Calls.Last().UId);
         Assert.False(LocalDB.HeldByWorker);
 

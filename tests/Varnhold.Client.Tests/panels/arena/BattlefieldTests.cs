@@ -81,7 +81,7 @@ public class BattlefieldTests : IDisposable
         _f.Frames();
         var p = Panels.Find<Panel_ZhanChang>(hall);
         Assert.True(p?.IsOpen);
-        Assert.Same(_main, p.Fights);
+        Assert.Same(SceneSeams.Of<IFights>(_main), p.Fights);
     }
 
     [Fact]

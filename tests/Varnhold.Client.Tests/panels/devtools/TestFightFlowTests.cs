@@ -42,7 +42,7 @@ public sealed class TestFightFlowTests : IDisposable
             ["主动技能编辑器"] = () => Panels.Find<Panel_Test_CreateSkillZhuDong>(area)?.IsOpen == true,
             ["技能测试列表"] = () => Panels.Find<Panel_Test_skill>(area)?.IsOpen == true,
             ["技能组装测试"] = () => Panels.Find<Panel_Test_skill_zuzhuang>(area)?.IsOpen == true,
-            ["测试战斗"] = () => Panels.Find<Panel_Test_Fire>(area) is { IsOpen: true } f && f.Fights == area,
+            ["测试战斗"] = () => Panels.Find<Panel_Test_Fire>(area) is { IsOpen: true } f && f.Fights == SceneSeams.Of<IFights>(area),
             ["测试随从"] = () => Panels.Find<Panel_Test_Hero>(area)?.IsOpen == true,
             ["测试装备"] = () => Panels.Find<Panel_Test_ZhuangBei>(area)?.IsOpen == true,
             ["帧耗时记录"] = () => FrameCosts.On && FrameCosts.ThresholdMs == Panel_DevTools.FrameLogThresholdMs,

@@ -265,7 +265,7 @@ public class DungeonInfoTests : IDisposable
         _f.Press(details.MenuButtons[0]);
         var replays = Panels.Find<Panel_FuBen_ShiPingSelect>(p);
         Assert.True(replays?.IsOpen);
-        Assert.Equal((Mines, order, _main), (replays.gName, replays.currOrder, replays.Replays));
+        Assert.Equal((Mines, order, SceneSeams.Of<IFightReplays>(_main)), (replays.gName, replays.currOrder, replays.Replays));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public class HeroBattleViewTests
         });
         var told = new List<string>();
         var p = Panels.Get<Panel_HeroMsg>(h.Main);
-        p.LoadHeroMsg(unit, null, told.Add, false);
+        p.LoadHeroMsg(unit.View, null, told.Add, false);
         h.Host.RunFrames(2);
         return (h, unit, source, p, told);
     }
@@ -78,16 +78,50 @@ public class HeroBattleViewTests
         var (_, unit, source, p, _) = Fight();
         var roster = SceneSeams.Of<IRosterView>(p);
         var view = roster.Getone_hero_prefabById(1);
-        Assert.Same(unit, view);
-        Assert.Same(source, roster.Getone_hero_prefabById(2));
+        Assert.Same(unit.View, view);
+        Assert.Same(source.View, roster.Getone_hero_prefabById(2));
         Assert.Null(roster.Getone_hero_prefabById(0));
         Assert.Null(roster.Getone_hero_prefabById(99));
         Assert.Equal((1L, 17, 2, unit.currFireModel.HXue_curr), (view.HeroId, view.Shield, view.States.Count, view.Health));
-        Assert.Same(unit.currFireModel.HObj, view.FightingHero);
+        Assert.Equal(Varnhold.Core.MyTool.ToJSON(unit.currFireModel.HObj), Varnhold.Core.MyTool.ToJSON(view.FightingHero));
         Assert.Equal(unit.GetShuXingValueByShuXingName((int)Hero.ShuXingName.护甲), view.AttributeValue((int)Hero.ShuXingName.护甲));
         unit.SetNeiZhiCD("喝血药", 4f);
         Assert.Equal(4f, view.CooldownOf("喝血药"));
         Assert.Equal(0f, view.CooldownOf("喝蓝药"));
         Assert.False(view.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_view_is_not_the_unit_and_what_a_panel_does_with_its_states_and_hero_never_reaches_the_unit()
+    {
+        var (_, unit, _, _, _) = Fight();
+        var m = unit.currFireModel;
+        m.HList_stat.Add(new Skill.Skill_Stat { StateType = Skill.StateType.护甲, StateName = "坚韧", StateVal = 10, StateSeconds_curr = 5 });
+        m.HList_stat.Add(new Skill.Skill_Stat { StateType = Skill.StateType.护甲, StateName = "铁壁", StateVal = 20, StateSeconds_curr = 5 });
+        var view = unit.View;
+        Assert.IsNotAssignableFrom<Component>(view);
+        Assert.IsNotAssignableFrom<one_hero_prefab>(view);
+
+        // the decay of each state read through its copy is the unit's own
+        var states = view.States;
+        for (int i = 0; i < m.HList_stat.Count; i++)
+            Assert.Equal((unit.GetStateDecayMulByState(m.HList_stat[i], out int rank), rank), (view.StateDecayMul(states[i], out int seen), seen));
+        Assert.Equal(0.5f, view.StateDecayMul(states[2], out _));
+
+        // the states are copies in a list that cannot be changed
+        Assert.IsNotType<List<Skill.Skill_Stat>>(states);
+        Assert.Throws<NotSupportedException>(() => ((IList<Skill.Skill_Stat>)states).Clear());
+        states[0].StateName = "改写";
+        states[3].StateVal = 99;
+        Assert.Equal((4, "祝福", 20f), (m.HList_stat.Count, m.HList_stat[0].StateName, m.HList_stat[3].StateVal));
+
+        // the hero is a copy
+        var hero = view.FightingHero;
+        hero.HLevel = 99;
+        hero.HName = "改名";
+        hero.HShuXingObj.HHuJia = 1;
+        Assert.Equal(("艾琳", 30), (m.HObj.HName, m.HObj.HShuXingObj.HHuJia));
+        Assert.NotEqual(99, m.HObj.HLevel);
+        Assert.NotSame(m.HObj, view.FightingHero);
     }
 }

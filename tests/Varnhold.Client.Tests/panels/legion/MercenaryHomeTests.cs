@@ -70,7 +70,7 @@ public class MercenaryHomeTests : IDisposable
         var keji = Panels.Find<Panel_JunTuanKeJi>(p);
         Assert.True(keji.IsOpen);
         Assert.NotEmpty(keji.Rows);
-        Assert.Same(_main.Guide, keji.Guide);
+        Assert.Same(SceneSeams.Of<IGuide>(_main), keji.Guide);
     }
 
     [Fact]

@@ -182,7 +182,7 @@ public class GeneralDataTests : IDisposable
         var form = _f.Form(panel.Name);
         Assert.True(form != null && form.ActiveSelf, panel.Name);
         // the one of them that acts on the area finds the scene beside it
-        if (form.GetComponent<Panel_YongBingZhiJia>() is { } home) Assert.Same(_main, home.Targets);
+        if (form.GetComponent<Panel_YongBingZhiJia>() is { } home) Assert.Same(SceneSeams.Of<IAreaTargets>(_main), home.Targets);
     }
 
     [Fact]

@@ -187,7 +187,7 @@ public class GameSetOpenerTests : IDisposable
         scene.DoClickMenu("设置");
         var panel = _f.Form(SettingsForms.GameSet).GetComponent<Panel_GameSet>();
         Assert.True(panel.GameObject.ActiveSelf);
-        Assert.Same(scene, panel.Targets);
+        Assert.Same(SceneSeams.Of<IAreaTargets>(scene), panel.Targets);
         Assert.Equal(GameSetRows.TabBase, panel.currType);
         // drawn below the shared dialogs it opens
         Assert.True(panel.GameObject.SiblingIndex < _f.Form("Panel_GetInputMsg").SiblingIndex);

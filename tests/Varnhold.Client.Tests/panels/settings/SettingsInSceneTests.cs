@@ -38,7 +38,7 @@ public sealed class SettingsInSceneTests : IDisposable
         var scene = _h.Main;
         scene.DoClickMenu("设置");
         var p = Panel;
-        Assert.Same(scene, p.Targets);
+        Assert.Same(SceneSeams.Of<IAreaTargets>(scene), p.Targets);
         ((comToggle)p.GetControl("游戏背景图")).SetCurrToggleValue("隐藏");
         ((comDropdown)p.GetControl("背景亮度")).SetCurrDropdownValue("6");
         p.SaveButton.Press();

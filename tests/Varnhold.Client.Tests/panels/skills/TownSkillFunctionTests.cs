@@ -35,6 +35,6 @@ public class TownSkillFunctionTests : IDisposable
         Assert.IsType(panel, opened);
         Assert.True(opened.IsOpen);
         // the trainer reports the guide's step to the guide beside the scene
-        if (opened is Panel_Skill_Set trainer) Assert.Same(_main.Guide, trainer.Guide);
+        if (opened is Panel_Skill_Set trainer) Assert.Same(SceneSeams.Of<IGuide>(_main), trainer.Guide);
     }
 }

@@ -35,7 +35,7 @@ public sealed class WorldPanelOpeningTests : IDisposable
         Assert.True(_f.Shown(Panel_main_shilian.Name));
         var p = _f.Form<Panel_main_shilian>(Panel_main_shilian.Name);
         Assert.Equal(3, p.currOrder);
-        Assert.Same(_main, p.Fights);
+        Assert.Same(SceneSeams.Of<IFights>(_main), p.Fights);
         Assert.True(_f.Ui.Canvas.Find("Panel_main_shilian/Canvas/Image_content/Image_tiaozhan3/Button_tiaozhan").ActiveSelf);
     }
 
