@@ -63,13 +63,24 @@ public static class BattleWarmUp
         return done.Task;
     }
 
+    // the one place a thread's requests are held back (answering whether they were): the warm-up fight on its
+    // worker, whose kills must never reach the player's save
+#pragma warning disable RS0030
+    private static bool HoldRequestsBack(bool on)
+    {
+        bool was = NetWorkService.RequestsHeldBackOnThisThread;
+        NetWorkService.RequestsHeldBackOnThisThread = on;
+        return was;
+    }
+#pragma warning restore RS0030
+
     /// <summary>Fights the warm-up fight on the calling thread until a side is gone, time runs out or <paramref name="stop"/> is set.</summary>
     public static Outcome Fight(CancellationToken stop, int seed = DefaultSeed)
     {
-        bool heldBack = NetWorkService.RequestsHeldBackOnThisThread, aside = FrameCosts.AsideOnThisThread,
+        bool aside = FrameCosts.AsideOnThisThread,
             apart = PoolMgr.ApartOnThisThread;
         int heldBackBefore = NetWorkService.HeldBackCountOnThisThread;
-        NetWorkService.RequestsHeldBackOnThisThread = true;
+        bool heldBack = HoldRequestsBack(true);
         FrameCosts.AsideOnThisThread = true;
         PoolMgr.ApartOnThisThread = true;
         var before = GameEngine.Current;
@@ -121,7 +132,7 @@ public static class BattleWarmUp
         }
         finally
         {
-            NetWorkService.RequestsHeldBackOnThisThread = heldBack;
+            HoldRequestsBack(heldBack);
             FrameCosts.AsideOnThisThread = aside;
             PoolMgr.ApartOnThisThread = apart;
             before?.MakeCurrent();

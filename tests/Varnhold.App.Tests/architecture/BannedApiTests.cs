@@ -19,6 +19,7 @@ public class BannedApiTests
     {
         ("Varnhold.Client/items/LiteShuXingFields.cs", 1, "binds the compact item's accessors by the attribute names of its fixed order"),
         ("Varnhold.Client/save/CacheSections.cs", 1, "reads the cache's table from the marks on the cache's own members"),
+        ("Varnhold.Client.Battle/BattleWarmUp.cs", 1, "the warm-up fight on its worker holds its own requests back, so its kills never reach the save"),
         ("Varnhold.Client.Battle/effects/EffectRegistry.cs", 2, "binds the unit's own handlers by the names its families list"),
         ("Varnhold.Client.Kit/common/BaseBehaviour.Dialogs.cs", 1, "the kit's opener: the toast stands beside every panel by its name"),
         ("Varnhold.Client.Kit/common/BaseBehaviour.cs", 1, "the kit's opener: the loading form stands beside every panel by its name"),
@@ -108,6 +109,9 @@ public class BannedApiTests
         new("SceneManager.Find(string)", "public static object Found(Varnhold.Engine.SceneManager m) => m.Find(\"Canvas/Panel_main\");", Analyzer),
         new("Component.Find(string)", "public static object Near(Varnhold.Engine.Component c) => c.Find(\"Panel_JianZhu\");", Analyzer),
         new("NetWorkService.Run", "public static object RunOffTheQueue() => System.Threading.Tasks.Task.Run(() => NetWorkService.Run(\"Goods/GetGoodsObjById_withoutuid\", new HttpModel(), out string _));", Analyzer),
+        new("NetWorkService.RequestsHeldBackOnThisThread", "public static void Silenced() => NetWorkService.RequestsHeldBackOnThisThread = true;", Analyzer),
+        new("MemoryMarshal.AsMemory", "public static void Opened(System.ReadOnlyMemory<byte> block) => System.Runtime.InteropServices.MemoryMarshal.AsMemory(block).Span[3] = 0;", Analyzer),
+        new("MemoryMarshal.TryGetArray", "public static void Behind(System.ReadOnlyMemory<byte> block) { if (System.Runtime.InteropServices.MemoryMarshal.TryGetArray(block, out var a)) a.Array[3] = 0; }", Analyzer),
         new("NetWorkService.Router", "public static object Router() => NetWorkService.Router?.RunInScope(\"Goods/GetGoodsObjById_withoutuid\", new HttpModel());", Unseen),
         new("NetWorkService.HandTheRouter", "public static void Rewired() => NetWorkService.HandTheRouter(null);", Unseen),
         new("NetWorkService.CurrentUId", "public static void Restamped() => NetWorkService.CurrentUId = () => 42;", Unseen),
