@@ -309,4 +309,20 @@ internal static class GivenRowDepartures
         ("迷路的沙恩", "WName_parent", "大保姆", ""),
         ("逃离虫巢", "WName_parent", "痛苦深渊", ""),
     ];
+
+    /// <summary>
+    /// Passive entries (the given rows of <see cref="Skills.Passive.GivenPassives"/>): name, the field of the record,
+    /// the given value as the check writes it (a text in quotes, a number as written), the value kept.
+    /// </summary>
+    internal static readonly (string Name, string Field, string Given, string Kept)[] Passives =
+    [
+    ];
+
+    /// <summary>
+    /// Passive lists whose names are all given: type, place in the given list (from 1), the given name (null: an entry
+    /// the game adds there), the name kept (null: the given entry is left out).
+    /// </summary>
+    internal static readonly (string Type, int Place, string Given, string Kept)[] PassiveLists =
+    [
+    ];
 }
