@@ -19,4 +19,15 @@ public class GivenPassiveRowsTests
             ("SXianZhiType", 1), ("SLevel_min", 0), ("SIsJiaCheng", r.Bonus), ("SkillDesc", r.Desc),
         ])));
     }
+
+    [Fact]
+    public void Every_given_class_feature_stands_as_given_in_its_order()
+    {
+        GivenPassives.AssertListed("职业特色", GivenClassFeatureRows.Rows.Select(r => r.Name));
+        GivenPassives.AssertRows(GivenClassFeatureRows.Rows.Select(r => GivenPassives.Row(r.Name,
+        [
+            .. Plain("职业特色"), ("SXianDing_other", r.Class), ("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step),
+            ("SXianZhiType", 1), ("SLevel_min", r.LevelMin), ("SIsJiaCheng", r.Bonus), ("SkillDesc", r.Desc),
+        ])));
+    }
 }
