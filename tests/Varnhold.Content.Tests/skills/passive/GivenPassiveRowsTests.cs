@@ -30,4 +30,21 @@ public class GivenPassiveRowsTests
             ("SXianZhiType", 1), ("SLevel_min", r.LevelMin), ("SIsJiaCheng", r.Bonus), ("SkillDesc", r.Desc),
         ])));
     }
+
+    [Fact]
+    public void Every_given_skill_support_dispatch_and_treasure_finder_perk_stands_as_given_in_its_order()
+    {
+        GivenPassives.AssertListed("技能辅助", GivenPerkPassiveRows.Supports.Select(r => r.Name));
+        GivenPassives.AssertListed("派遣", GivenPerkPassiveRows.Dispatch.Select(r => r.Name));
+        GivenPassives.AssertListed("地精寻宝器", GivenPerkPassiveRows.TreasureFinder.Select(r => r.Name));
+        (string, object)[] Perk(string type, object other, float value, float step, int code, string desc) =>
+        [
+            .. Plain(type), ("SXianDing_other", other), ("SValue", value), ("SValue_LevelJiaCheng", step), ("SXianZhiType", code),
+            ("SLevel_min", 0), ("SIsJiaCheng", 0), ("SkillDesc", desc),
+        ];
+        GivenPassives.AssertRows(GivenPerkPassiveRows.Supports.Select(r => GivenPassives.Row(r.Name, Perk("技能辅助", r.Sorts, r.Value, r.Step, 0, r.Desc))));
+        GivenPassives.AssertRows(GivenPerkPassiveRows.Dispatch.Select(r => GivenPassives.Row(r.Name, Perk("派遣", null, 1f, 0f, 2, r.Desc))));
+        GivenPassives.AssertRows(GivenPerkPassiveRows.TreasureFinder.Select(r => GivenPassives.Row(r.Name, Perk("地精寻宝器", null, r.Value, r.Step, 2, r.Desc))));
+        Assert.Equal(GivenPerkPassiveRows.TreasureFinder.Where(r => r.Pool).Select(r => r.Name), XunBaoQiTable.DigSkills);
+    }
 }
