@@ -47,4 +47,26 @@ public class GivenPassiveRowsTests
         GivenPassives.AssertRows(GivenPerkPassiveRows.TreasureFinder.Select(r => GivenPassives.Row(r.Name, Perk("地精寻宝器", null, r.Value, r.Step, 2, r.Desc))));
         Assert.Equal(GivenPerkPassiveRows.TreasureFinder.Where(r => r.Pool).Select(r => r.Name), XunBaoQiTable.DigSkills);
     }
+
+    [Fact]
+    public void Every_given_set_bonus_and_enchantment_stands_as_given_in_its_order()
+    {
+        GivenPassives.AssertListed("装备套装", GivenSetPassiveRows.Sets.Select(r => r.Name));
+        GivenPassives.AssertListed("装备附魔", GivenSetPassiveRows.Enchantments.Where(r => r.Listed).Select(r => r.Name));
+        GivenPassives.AssertRows(GivenSetPassiveRows.Sets.Select(r => GivenPassives.Row(r.Name,
+        [
+            .. Plain("装备套装"), ("SXianDing_other", r.Class), ("SValue", r.Value), ("SValue_LevelJiaCheng", 0f), ("SXianZhiType", 0),
+            ("SLevel_min", 0), ("SIsJiaCheng", r.Bonus), ("SkillDesc", r.Desc),
+        ])));
+        // Whether the two weapon enchantments are bonus passives is the game's own choice: they act in battle only.
+        GivenPassives.AssertRows(GivenSetPassiveRows.Enchantments.Select(r => GivenPassives.Row(r.Name,
+        [
+            .. Plain("装备附魔"), ("SXianDing_other", r.Listed ? null : "武器"), ("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step),
+            ("SXianZhiType", 0), ("SLevel_min", 0), ("SkillDesc", r.Desc), .. r.Listed ? [("SIsJiaCheng", (object)1)] : Array.Empty<(string, object)>(),
+        ])));
+        Assert.All(GivenSetPassiveRows.Enchantments, r => Assert.Equal(r.Levels,
+            (Skill_BaseService.Instance.CreateSkill_BeiDongByName(r.Name, 2, "", 0, 0).SValue,
+             Skill_BaseService.Instance.CreateSkill_BeiDongByName(r.Name, 4, "", 0, 0).SValue,
+             Skill_BaseService.Instance.CreateSkill_BeiDongByName(r.Name, 6, "", 0, 0).SValue)));
+    }
 }
