@@ -69,4 +69,14 @@ public class GivenPassiveRowsTests
              Skill_BaseService.Instance.CreateSkill_BeiDongByName(r.Name, 4, "", 0, 0).SValue,
              Skill_BaseService.Instance.CreateSkill_BeiDongByName(r.Name, 6, "", 0, 0).SValue)));
     }
+
+    [Fact]
+    public void Every_given_battle_passive_stands_as_given_in_its_group_and_place()
+    {
+        (string, object)[] Battle(int code) => [.. Plain("战斗"), ("SXianDing_other", null), ("SXianZhiType", code), ("SLevel_min", 0), ("SIsJiaCheng", 0)];
+        GivenPassives.AssertGroups("战斗", (GivenBattlePassiveRows.Code1, Battle(1)), (GivenBattlePassiveRows.Code0, Battle(0)));
+        GivenPassives.AssertPlaces("战斗", GivenBattlePassiveRows.Telling.Select(r => (r.Place, r.Name)));
+        GivenPassives.AssertRows(GivenBattlePassiveRows.Telling.Select(r => GivenPassives.Row(r.Name,
+            [("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step), ("SXianZhiType", r.Code), ("SkillDesc", r.Desc)])));
+    }
 }

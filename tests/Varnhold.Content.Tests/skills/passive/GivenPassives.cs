@@ -69,7 +69,34 @@ internal static class GivenPassives
             if (x.Given != null) { Assert.Equal(x.Given, expected[x.Place - 1]); expected.RemoveAt(x.Place - 1); }
             if (x.Kept != null) expected.Insert(x.Place - 1, x.Kept);
         }
-        var built = Skill_BaseService.Instance.CreateSkill_BeiDongListBySType(type).Select(s => s.SName).ToList();
-        Assert.Equal(expected, built);
+        Assert.Equal(expected, Built(type));
+    }
+
+    private static List<string> Built(string type) => Skill_BaseService.Instance.CreateSkill_BeiDongListBySType(type).Select(s => s.SName).ToList();
+
+    /// <summary>
+    /// A type given as groups of names that share their fields, each group in list order: the groups together are the
+    /// type's list, each keeps its order in it, and every member reads the group's fields.
+    /// </summary>
+    internal static void AssertGroups(string type, params (string[] Names, (string Field, object Value)[] Fields)[] groups)
+    {
+        var built = Built(type);
+        var given = groups.SelectMany(g => g.Names).ToList();
+        Assert.Equal(given.Count, given.Distinct().Count());
+        Assert.Equal(given.Order(StringComparer.Ordinal), built.Order(StringComparer.Ordinal));
+        foreach (var (names, _) in groups)
+        {
+            var members = names.ToHashSet();
+            Assert.Equal(names, built.Where(members.Contains));
+        }
+        AssertRows(groups.SelectMany(g => g.Names.Select(n => Row(n, g.Fields))));
+    }
+
+    /// <summary>Given entries stand at their given places (from 1) in their type's list.</summary>
+    internal static void AssertPlaces(string type, IEnumerable<(int Place, string Name)> given)
+    {
+        var built = Built(type);
+        Assert.All(given, g => Assert.True(g.Place <= built.Count && built[g.Place - 1] == g.Name,
+            g.Place + " " + g.Name + ": built " + (g.Place <= built.Count ? built[g.Place - 1] : "none")));
     }
 }
