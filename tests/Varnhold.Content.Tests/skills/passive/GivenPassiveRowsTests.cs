@@ -79,4 +79,24 @@ public class GivenPassiveRowsTests
         GivenPassives.AssertRows(GivenBattlePassiveRows.Telling.Select(r => GivenPassives.Row(r.Name,
             [("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step), ("SXianZhiType", r.Code), ("SkillDesc", r.Desc)])));
     }
+
+    [Fact]
+    public void Every_given_special_passive_stands_as_given_in_its_group_and_place()
+    {
+        (string, object)[] Special(int code, int bonus, int boss) =>
+            [("SType", "特殊"), ("SLevel", 0), ("SXianDing_other", null), ("SXianZhiType", code), ("SLevel_min", 0), ("SIsJiaCheng", bonus), ("SIsBossZhuanShu", boss)];
+        GivenPassives.AssertGroups("特殊",
+            (GivenSpecialPassiveRows.Code1, Special(1, 0, 0)), (GivenSpecialPassiveRows.Code1Bonus, Special(1, 1, 0)),
+            (GivenSpecialPassiveRows.Code2, Special(2, 0, 0)), (GivenSpecialPassiveRows.Code1Boss, Special(1, 0, 1)),
+            (GivenSpecialPassiveRows.Code2Boss, Special(2, 0, 1)));
+        var list = Skill_BaseService.Instance.CreateSkill_BeiDongListBySType("特殊");
+        Assert.All(GivenSpecialPassiveRows.Runs, run => Assert.All(list.Take(run.To).Skip(run.From - 1),
+            s => Assert.True((s.SXianZhiType, s.SIsBossZhuanShu) == (run.Code, run.Boss), run.From + "-" + run.To + ": " + s.SName)));
+        GivenPassives.AssertPlaces("特殊", GivenSpecialPassiveRows.Telling.Select(r => (r.Place, r.Name)));
+        GivenPassives.AssertRows(GivenSpecialPassiveRows.Telling.Select(r => GivenPassives.Row(r.Name,
+        [
+            ("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step), ("SXianZhiType", r.Code), ("SIsJiaCheng", r.Bonus),
+            ("SIsBossZhuanShu", r.Boss), ("SkillDesc", r.Desc),
+        ])));
+    }
 }
