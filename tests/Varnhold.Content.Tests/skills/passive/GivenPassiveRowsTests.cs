@@ -99,4 +99,29 @@ public class GivenPassiveRowsTests
             ("SIsBossZhuanShu", r.Boss), ("SkillDesc", r.Desc),
         ])));
     }
+
+    [Fact]
+    public void Every_given_equipment_affix_stands_as_given_in_its_order_group_and_place()
+    {
+        GivenPassives.AssertListed("装备专属", GivenEquipmentPassiveRows.Exclusive.Select(r => r.Name));
+        GivenPassives.AssertRows(GivenEquipmentPassiveRows.Exclusive.Select(r => GivenPassives.Row(r.Name,
+        [
+            .. Plain("装备专属"), ("SXianDing_other", r.Kind), ("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step), ("SXianZhiType", r.Code),
+            ("SLevel_min", 0), ("SIsJiaCheng", r.Bonus), ("SkillDesc", r.Desc),
+        ])));
+        GivenPassives.AssertListed("装备通用", GivenEquipmentPassiveRows.General.Select(r => r.Name));
+        GivenPassives.AssertRows(GivenEquipmentPassiveRows.General.Select(r => GivenPassives.Row(r.Name,
+        [
+            .. Plain("装备通用"), ("SXianDing_other", r.Sorts), ("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step), ("SXianZhiType", r.Code),
+            ("SLevel_min", r.LevelMin), ("SIsJiaCheng", r.Bonus), ("SkillDesc", r.Desc),
+        ])));
+        (string, object)[] Signature(string other, int code) =>
+            [.. Plain("装备特殊"), ("SXianDing_other", other), ("SXianZhiType", code), ("SLevel_min", 0), ("SIsJiaCheng", 0)];
+        GivenPassives.AssertGroups("装备特殊", GivenEquipmentPassiveRows.SignatureGroups.Select(g => (g.Names, Signature(g.Other, g.Code))).ToArray());
+        Assert.All(GivenEquipmentPassiveRows.SignatureGroups.SelectMany(g => g.Names.Select(n => (g.Steps, Name: n))), x =>
+            Assert.True(x.Steps == Skill_BaseService.Instance.CreateSkill_BeiDongByName(x.Name, 1, "", 0, 0).SValue_LevelJiaCheng > 0, x.Name));
+        GivenPassives.AssertPlaces("装备特殊", GivenEquipmentPassiveRows.SignatureTelling.Select(r => (r.Place, r.Name)));
+        GivenPassives.AssertRows(GivenEquipmentPassiveRows.SignatureTelling.Select(r => GivenPassives.Row(r.Name,
+            [("SXianDing_other", r.Other), ("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step), ("SXianZhiType", r.Code), ("SkillDesc", r.Desc)])));
+    }
 }
