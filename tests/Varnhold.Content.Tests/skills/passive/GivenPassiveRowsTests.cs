@@ -124,4 +124,20 @@ public class GivenPassiveRowsTests
         GivenPassives.AssertRows(GivenEquipmentPassiveRows.SignatureTelling.Select(r => GivenPassives.Row(r.Name,
             [("SXianDing_other", r.Other), ("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step), ("SXianZhiType", r.Code), ("SkillDesc", r.Desc)])));
     }
+
+    [Fact]
+    public void Every_given_model_feature_stands_as_given_in_its_order()
+    {
+        GivenPassives.AssertListed("模型特色", GivenModelFeatureRows.Entries.Select(r => r.Name));
+        GivenPassives.AssertRows(GivenModelFeatureRows.Entries.Select(r => GivenPassives.Row(r.Name,
+        [
+            .. Plain("模型特色"), ("SXianDing_other", r.Model), ("SXianZhiType", GivenModelFeatureRows.Code2.Contains(r.Name) ? 2 : 1),
+            ("SLevel_min", 0), ("SIsJiaCheng", r.Name == "毒性强化" ? 1 : 0),
+        ])));
+        GivenPassives.AssertRows(GivenModelFeatureRows.Telling.Select(r => GivenPassives.Row(r.Name,
+        [
+            ("SXianDing_other", r.Model), ("SXianZhiType", r.Code), ("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step),
+            ("SIsJiaCheng", r.Bonus), ("SkillDesc", r.Desc),
+        ])));
+    }
 }
