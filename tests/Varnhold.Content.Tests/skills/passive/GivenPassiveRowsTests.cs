@@ -140,4 +140,27 @@ public class GivenPassiveRowsTests
             ("SIsJiaCheng", r.Bonus), ("SkillDesc", r.Desc),
         ])));
     }
+
+    [Fact]
+    public void Every_given_talent_stands_as_given_in_its_tree_tier_and_choice()
+    {
+        Assert.Equal(GivenTalentRows.Classes.Select(c => "天赋_" + c.Class),
+            PassiveTable.Groups.Select(g => g.Type).Where(t => t.StartsWith("天赋_", StringComparison.Ordinal)));
+        foreach (var (cls, _, order) in GivenTalentRows.Classes)
+        {
+            var tiers = GivenTalentRows.Tiers.Where(t => t.Class == cls).ToList();
+            GivenPassives.AssertListed("天赋_" + cls,
+                order.SelectMany(tree => tiers.Where(t => t.Tree == tree).OrderBy(t => t.Tier).SelectMany(t => t.Names)));
+            GivenPassives.AssertRows(tiers.SelectMany(t => t.Names.Select(n => GivenPassives.Row(n,
+            [
+                ("SType", "天赋_" + cls), ("SXianDing_other", cls), ("SLevel", t.Tier), ("SValue_LevelJiaCheng", 0f),
+                ("SXianZhiType", GivenTalentRows.Telling.FirstOrDefault(f => f.Name == n).Code is 2 ? 2 : 1),
+                ("SLevel_min", 0), ("SIsJiaCheng", 0), ("SIsBossZhuanShu", 0),
+            ]))));
+        }
+        Assert.All(GivenTalentRows.Telling, f => Assert.Equal(f.Name,
+            GivenTalentRows.Tiers.Single(t => (t.Class, t.Tree, t.Tier) == (f.Class, f.Tree, f.Tier)).Names[Math.Max(f.Choice, 1) - 1]));
+        GivenPassives.AssertRows(GivenTalentRows.Telling.Select(f => GivenPassives.Row(f.Name,
+            [("SValue", f.Value), ("SXianZhiType", f.Code), ("SkillDesc", f.Desc)])));
+    }
 }
