@@ -325,4 +325,12 @@ internal static class GivenRowDepartures
     internal static readonly (string Type, int Place, string Given, string Kept)[] PassiveLists =
     [
     ];
+
+    /// <summary>
+    /// Active skills (<see cref="Skills.Active.GivenActiveSkillRows"/>): name, the field of the record ("nested" for which
+    /// nested record it carries), the given value as the check writes it, the value kept.
+    /// </summary>
+    internal static readonly (string Name, string Field, string Given, string Kept)[] ActiveSkills =
+    [
+    ];
 }
