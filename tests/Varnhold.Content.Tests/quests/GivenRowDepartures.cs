@@ -333,4 +333,16 @@ internal static class GivenRowDepartures
     internal static readonly (string Name, string Field, string Given, string Kept)[] ActiveSkills =
     [
     ];
+
+    /// <summary>
+    /// Quest battles (<see cref="Dungeons.GivenQuestBattleRows"/>): key, the field ("GroupN.GuaiWuStr" and so on for its
+    /// N-th monster group from 1), the given value, the value kept.
+    /// </summary>
+    internal static readonly (string Key, string Field, string Given, string Kept)[] QuestBattles =
+    [
+        // One name for two beasts: 萨杜布拉 is the old hydra of the quarry behind 湖畔镇 that 萨杜布拉的头颅 sends the
+        // player to behead; the naga's hydra this quest is named for, and its own story calls 鞭笞者沃尔沙, would have
+        // stood in the fight under the other one's name.
+        ("任务_鞭笞者沃尔沙", "Group2.GuaiWuStr", "多头蛇_萨杜布拉_野兽633", "多头蛇_鞭笞者沃尔沙_野兽633"),
+    ];
 }
