@@ -48,4 +48,26 @@ public class GivenHeroModelRowsTests
         }
         Assert.True(slips.Count == 0, string.Join("\n", slips));
     }
+
+    [Fact]
+    public void Every_model_s_skill_and_drop_strings_stand_as_given()
+    {
+        Assert.Equal(HeroModelTable.Rows.Select(r => r.Name), GivenHeroAssignmentRows.Actives.Select(a => a.Model));
+        Assert.Equal(HeroModelTable.Rows.Select(r => r.Name).Order(StringComparer.Ordinal), GivenHeroAssignmentRows.Passives.Select(p => p.Model).Order(StringComparer.Ordinal));
+        var drops = GivenHeroAssignmentRows.Drops.SelectMany(d => d.Models.Select(m => (Model: m, d.Drops))).ToDictionary(x => x.Model, x => x.Drops);
+        var passives = GivenHeroAssignmentRows.Passives.ToDictionary(p => p.Model);
+        var actives = GivenHeroAssignmentRows.Actives.ToDictionary(a => a.Model, a => a.Actives);
+        var slips = new List<string>();
+        foreach (var r in HeroModelTable.Rows)
+        {
+            var p = passives[r.Name];
+            var entries = r.Passives.Split(',', StringSplitOptions.RemoveEmptyEntries);
+            string expected = string.Join(" | ", actives[r.Name], string.Join(",", p.Marked), p.Entries, drops[r.Name],
+                p.Marked.Length == p.Entries ? string.Join(",", p.Marked.Select(m => "#" + m)) : "some");
+            string built = string.Join(" | ", r.Actives, string.Join(",", entries.Where(e => e.StartsWith('#')).Select(e => e[1..])), entries.Length, r.Drops,
+                p.Marked.Length == p.Entries ? r.Passives.TrimEnd(',') : "some");
+            if (expected != built) slips.Add(r.Name + ":\n  given " + expected + "\n  built " + built);
+        }
+        Assert.True(slips.Count == 0, string.Join("\n", slips));
+    }
 }
