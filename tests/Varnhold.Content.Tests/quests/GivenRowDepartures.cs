@@ -345,4 +345,21 @@ internal static class GivenRowDepartures
         // stood in the fight under the other one's name.
         ("任务_鞭笞者沃尔沙", "Group2.GuaiWuStr", "多头蛇_萨杜布拉_野兽633", "多头蛇_鞭笞者沃尔沙_野兽633"),
     ];
+
+    /// <summary>
+    /// Item templates the game holds beside the ones it was designed with (<see cref="Items.GivenItemTemplateRows"/>),
+    /// each for an item the game hands out by that name and could not make without it.
+    /// </summary>
+    internal static readonly string[] AddedItemTemplates =
+    [
+        // Items a quest sends the player to bring (安泰恩的奇怪请求, 材料缺口, 关键药引, 白色虫卵): without a template no
+        // such item could drop, be made or be handed in, and the quest could never be finished.
+        "龙皮", "山鼠草", "瘟疫之心", "白色其拉虫卵",
+        // The pirate hat the sample collector asks a follower to wear and the pirate chests hand out: without a template
+        // the hat could not be made, and the collector could never be used.
+        "海盗帽",
+        // Drops of the recruit trials (多兰纳尔, 布瑞尔 …): without a template the trial's drop would be an item the game
+        // cannot hand out, lost at the kill.
+        "野猪肉", "禽肉", "蜘蛛腿",
+    ];
 }
