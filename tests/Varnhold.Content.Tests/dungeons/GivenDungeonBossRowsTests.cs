@@ -39,4 +39,27 @@ public class GivenDungeonBossRowsTests
         Assert.True(slips.Count == 0, string.Join("\n", slips));
         Assert.Equal(222, GivenDungeonBossRows.Summary.Sum(s => s.Bosses));
     }
+
+    [Fact]
+    public void Every_boss_named_apart_stands_as_given()
+    {
+        string Read(FuBenBossRow b, string field)
+        {
+            var phases = new[] { b.One, b.Two, b.Three };
+            return field switch
+            {
+                "Stage" => b.Stage.ToString(), "Base" => b.Base, "Level" => b.Level.ToString(), "PinZhi" => b.PinZhi.ToString(),
+                "JiaCheng" => b.JiaCheng.ToString(CultureInfo.InvariantCulture), "One" => b.One ?? "", "Two" => b.Two ?? "", "Three" => b.Three ?? "",
+                "Img" => b.Img, "Dialog" => b.Dialog, "Passives" => Entries(b.BeiDong).Count().ToString(), "Actives" => Entries(b.ZhuDong).Count().ToString(),
+                "Phases" => phases.Count(p => !string.IsNullOrEmpty(p)).ToString(),
+                "Skills" => string.Join(",", Entries(b.BeiDong).Concat(Entries(b.ZhuDong)).Concat(phases.Where(p => !string.IsNullOrEmpty(p))).Select(Level).Distinct()),
+                "Shouts" => string.IsNullOrEmpty(b.Dialog) ? "0" : "1",
+                "Rules" => FuBenDropTable.Rows.Count(r => r.FuBen == b.FuBen && r.Owner == b.Name).ToString(),
+                _ => throw new ArgumentException(field),
+            };
+        }
+        Assert.All(GivenDungeonBossRows.Named, x => Assert.Equal(x.Boss + " " + x.Field + " " + (x.Value ?? "null"),
+            x.Boss + " " + x.Field + " " + (Read(FuBenBossTable.Rows.Single(b => b.FuBen == x.Dungeon && b.Name == x.Boss), x.Field) ?? "null")));
+        Assert.Equal(["预言者迦玛兰", "祖罗尔", "洛若尔", "加什尔"], FuBenBossTable.Rows.Where(b => b.FuBen == "沉没的神庙" && b.Stage == 2).Select(b => b.Name));
+    }
 }
