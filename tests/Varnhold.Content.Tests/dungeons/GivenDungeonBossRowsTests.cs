@@ -61,5 +61,8 @@ public class GivenDungeonBossRowsTests
         Assert.All(GivenDungeonBossRows.Named, x => Assert.Equal(x.Boss + " " + x.Field + " " + (x.Value ?? "null"),
             x.Boss + " " + x.Field + " " + (Read(FuBenBossTable.Rows.Single(b => b.FuBen == x.Dungeon && b.Name == x.Boss), x.Field) ?? "null")));
         Assert.Equal(["预言者迦玛兰", "祖罗尔", "洛若尔", "加什尔"], FuBenBossTable.Rows.Where(b => b.FuBen == "沉没的神庙" && b.Stage == 2).Select(b => b.Name));
+        // 安其拉神庙's twelve have no first-phase skill and each a second; 熔火之心's none of either.
+        Assert.All(FuBenBossTable.Rows.Where(b => b.FuBen == "安其拉神庙"), b => Assert.True(string.IsNullOrEmpty(b.One) && !string.IsNullOrEmpty(b.Two), b.Name));
+        Assert.All(FuBenBossTable.Rows.Where(b => b.FuBen == "熔火之心"), b => Assert.True(string.IsNullOrEmpty(b.One) && string.IsNullOrEmpty(b.Two), b.Name));
     }
 }
