@@ -309,4 +309,57 @@ internal static class GivenRowDepartures
         ("迷路的沙恩", "WName_parent", "大保姆", ""),
         ("逃离虫巢", "WName_parent", "痛苦深渊", ""),
     ];
+
+    /// <summary>
+    /// Passive entries (the given rows of <see cref="Skills.Passive.GivenPassives"/>): name, the field of the record,
+    /// the given value as the check writes it (a text in quotes, a number as written), the value kept.
+    /// </summary>
+    internal static readonly (string Name, string Field, string Given, string Kept)[] Passives =
+    [
+    ];
+
+    /// <summary>
+    /// Passive lists whose names are all given: type, place in the given list (from 1), the given name (null: an entry
+    /// the game adds there), the name kept (null: the given entry is left out).
+    /// </summary>
+    internal static readonly (string Type, int Place, string Given, string Kept)[] PassiveLists =
+    [
+    ];
+
+    /// <summary>
+    /// Active skills (<see cref="Skills.Active.GivenActiveSkillRows"/>): name, the field of the record ("nested" for which
+    /// nested record it carries), the given value as the check writes it, the value kept.
+    /// </summary>
+    internal static readonly (string Name, string Field, string Given, string Kept)[] ActiveSkills =
+    [
+    ];
+
+    /// <summary>
+    /// Quest battles (<see cref="Dungeons.GivenQuestBattleRows"/>): key, the field ("GroupN.GuaiWuStr" and so on for its
+    /// N-th monster group from 1), the given value, the value kept.
+    /// </summary>
+    internal static readonly (string Key, string Field, string Given, string Kept)[] QuestBattles =
+    [
+        // One name for two beasts: 萨杜布拉 is the old hydra of the quarry behind 湖畔镇 that 萨杜布拉的头颅 sends the
+        // player to behead; the naga's hydra this quest is named for, and its own story calls 鞭笞者沃尔沙, would have
+        // stood in the fight under the other one's name.
+        ("任务_鞭笞者沃尔沙", "Group2.GuaiWuStr", "多头蛇_萨杜布拉_野兽633", "多头蛇_鞭笞者沃尔沙_野兽633"),
+    ];
+
+    /// <summary>
+    /// Item templates the game holds beside the ones it was designed with (<see cref="Items.GivenItemTemplateRows"/>),
+    /// each for an item the game hands out by that name and could not make without it.
+    /// </summary>
+    internal static readonly string[] AddedItemTemplates =
+    [
+        // Items a quest sends the player to bring (安泰恩的奇怪请求, 材料缺口, 关键药引, 白色虫卵): without a template no
+        // such item could drop, be made or be handed in, and the quest could never be finished.
+        "龙皮", "山鼠草", "瘟疫之心", "白色其拉虫卵",
+        // The pirate hat the sample collector asks a follower to wear and the pirate chests hand out: without a template
+        // the hat could not be made, and the collector could never be used.
+        "海盗帽",
+        // Drops of the recruit trials (多兰纳尔, 布瑞尔 …): without a template the trial's drop would be an item the game
+        // cannot hand out, lost at the kill.
+        "野猪肉", "禽肉", "蜘蛛腿",
+    ];
 }

@@ -118,7 +118,7 @@ public class EffectCoverageTests
     ];
 
     /// <summary>Rows the phase handles although no passive of the catalogue carries the name yet.</summary>
-    public static readonly string[] NotInCatalogue = [];
+    public static readonly string[] NotInCatalogue = ["暴虐"];
 
     [Fact]
     public void Every_finished_name_is_a_known_passive_with_a_handler()

@@ -9,11 +9,11 @@ public class PassiveCrossReferenceTests
     private static Skill_BaseService Skills => Skill_BaseService.Instance;
 
     [Fact]
-    public void WholeTableHas1795UniqueNamesAndTheTypeTableTotals()
+    public void WholeTableHas1794UniqueNamesAndTheTypeTableTotals()
     {
         var rows = PassiveTable.Groups.SelectMany(g => g.Rows.Select(r => (g, r))).ToList();
-        Assert.Equal(1795, rows.Count);
-        Assert.Equal(1795, rows.Select(x => x.r.Name).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(1794, rows.Count);
+        Assert.Equal(1794, rows.Select(x => x.r.Name).Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(27, PassiveTable.Groups.Where(g => g.Listed).Select(g => g.Type).Distinct().Count());
         Assert.Equal(new[] { "附魔·十字军", "附魔·救赎" },
             PassiveTable.Groups.Where(g => !g.Listed).SelectMany(g => g.Rows).Select(r => r.Name).ToArray());
@@ -21,7 +21,7 @@ public class PassiveCrossReferenceTests
         var all = rows.Select(x => Skills.CreateSkill_BeiDongByName(x.r.Name, 1, "备注", 0, 0)).ToList();
         Assert.All(all, Assert.NotNull);
         Assert.Equal(548, all.Count(s => s.SXianZhiType == 0));
-        Assert.Equal(885, all.Count(s => s.SXianZhiType == 1));
+        Assert.Equal(884, all.Count(s => s.SXianZhiType == 1));
         Assert.Equal(362, all.Count(s => s.SXianZhiType == 2));
         Assert.Equal(107, all.Count(s => s.SIsJiaCheng == 1));
         Assert.Equal(142, all.Count(s => s.SIsBossZhuanShu == 1));

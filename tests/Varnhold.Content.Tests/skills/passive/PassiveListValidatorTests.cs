@@ -13,11 +13,11 @@ public class PassiveListValidatorTests
     private static List<Skill.Skill_BeiDong> List(string type) => Skill_BaseService.Instance.CreateSkill_BeiDongListBySType(type);
 
     [Fact]
-    public void AllHolds1793UniqueNamesAsTheTypeListsInTableOrder()
+    public void AllHolds1792UniqueNamesAsTheTypeListsInTableOrder()
     {
         var all = List("全部");
-        Assert.Equal(1793, all.Count);
-        Assert.Equal(1793, all.Select(s => s.SName).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(1792, all.Count);
+        Assert.Equal(1792, all.Select(s => s.SName).Distinct(StringComparer.Ordinal).Count());
         Assert.Equal("耐力增强", all[0].SName);
         Assert.Equal("邪恶光环", all[18].SName);
         Assert.Equal("派遣·罗盘镇煞", all[^1].SName);
@@ -33,7 +33,7 @@ public class PassiveListValidatorTests
     [InlineData("加成", 18, 18, 0, 0, 18, 0, 0)]
     [InlineData("光环", 10, 0, 0, 10, 0, 0, 0)]
     [InlineData("战斗", 69, 19, 50, 0, 0, 0, 0)]
-    [InlineData("特殊", 301, 0, 150, 151, 3, 142, 0)]
+    [InlineData("特殊", 300, 0, 149, 151, 3, 142, 0)]
     [InlineData("装备专属", 14, 8, 6, 0, 1, 0, 0)]
     [InlineData("装备通用", 38, 32, 6, 0, 8, 0, 14)]
     [InlineData("装备特殊", 134, 3, 1, 130, 0, 0, 0)]

@@ -305,6 +305,5 @@ internal static partial class PassiveRows
         new("巴罗夫的荣耀", 5f, 2f, "在通灵学院副本中技能CD减少&%，并且生命和法力自然恢复效果翻倍", unique: 2, boss: 1),
         new("免疫控制", 1f, 0f, "免疫所有控制状态", unique: 1, boss: 1),
         new("不灭", 1f, 0f, "生命不会被降到1点以下", unique: 1, boss: 1),
-        new("暴虐", 10f, 2f, "攻击暴击时有&%机率使目标流血8秒，2秒CD", unique: 1),
     ];
 }
