@@ -10,6 +10,20 @@ public class GivenPassiveRowsTests
         [("SType", type), ("SLevel", 0), ("SIsBossZhuanShu", 0)];
 
     [Fact]
+    public void Every_given_attribute_bonus_and_aura_stands_as_given_in_its_order()
+    {
+        GivenPassives.AssertListed("加成", GivenBonusPassiveRows.Bonuses.Select(r => r.Name));
+        GivenPassives.AssertListed("光环", GivenBonusPassiveRows.Auras.Select(r => r.Name));
+        (string, object)[] Entry(string type, float value, float step, int code, int bonus, string desc) =>
+        [
+            .. Plain(type), ("SXianDing_other", null), ("SValue", value), ("SValue_LevelJiaCheng", step), ("SXianZhiType", code),
+            ("SLevel_min", 0), ("SIsJiaCheng", bonus), ("SkillDesc", desc),
+        ];
+        GivenPassives.AssertRows(GivenBonusPassiveRows.Bonuses.Select(r => GivenPassives.Row(r.Name, Entry("加成", r.Value, r.Step, 0, 1, r.Desc))));
+        GivenPassives.AssertRows(GivenBonusPassiveRows.Auras.Select(r => GivenPassives.Row(r.Name, Entry("光环", r.Value, r.Step, 2, 0, r.Desc))));
+    }
+
+    [Fact]
     public void Every_given_racial_passive_stands_as_given_in_its_order()
     {
         GivenPassives.AssertListed("种族", GivenRacePassiveRows.Rows.Select(r => r.Name));
