@@ -3,7 +3,7 @@ namespace Varnhold.Content.Tests.Items;
 /// <summary>
 /// The equipment attribute tables hold every rule and prefix the game was designed with as it was set down
 /// (<see cref="GivenAttributeRuleRows"/>), field by field in list order, and each type word takes the prefixes given
-/// for it.
+/// for it; every attribute name fills the field it was designed to, by its rule and factors (<see cref="GivenAttributeFieldRows"/>).
 /// </summary>
 public class GivenAttributeRuleRowsTests
 {
@@ -63,6 +63,34 @@ public class GivenAttributeRuleRowsTests
                 check.Field(t, "attribute prefixes", attr, attributes.Where(p => Fits(p, t)).Select(p => p.CName));
                 check.Field(t, "affix prefixes", aff, affixes.Where(p => p.CXianDing != "" && Fits(p, t)).Select(p => p.CName));
             }
+        check.Done();
+    }
+
+    [Fact]
+    public void Every_given_attribute_name_fills_its_field_by_its_rule()
+    {
+        var check = new GivenCheck();
+        check.Field("dictionary", "names", GivenAttributeFieldRows.Fields.Select(f => f.Name), ZhuangBeiFieldTable.Fields.Select(f => f.Name));
+        foreach (var (name, field, rule) in GivenAttributeFieldRows.Fields)
+        {
+            var b = ZhuangBeiFieldTable.Fields.FirstOrDefault(f => f.Name == name);
+            if (b.Set == null) { check.Missing(name); continue; }
+            var s = new Hero.HShuXing();
+            b.Set(s, 7);
+            var filled = typeof(Hero.HShuXing).GetProperties().Where(p => p.PropertyType == typeof(int) && (int)p.GetValue(s) == 7).Select(p => p.Name);
+            check.Field(name, "field", field, string.Join(",", filled));
+            check.Field(name, "write rule", rule, b.Rule.ToString().ToLowerInvariant());
+        }
+        foreach (var (names, banJia, suoJia, piJia, buJia) in GivenAttributeFieldRows.ArmourFactors)
+            foreach (var n in names)
+            {
+                var b = ZhuangBeiFieldTable.ArmourFactors.FirstOrDefault(a => a.Name == n);
+                check.Field(n, "armour factors", (banJia, suoJia, piJia, buJia).ToString(), (b.BanJia, b.SuoJia, b.PiJia, b.BuJia).ToString());
+            }
+        check.Field("armour factors", "names", GivenAttributeFieldRows.ArmourFactors.SelectMany(a => a.Names), ZhuangBeiFieldTable.ArmourFactors.Select(a => a.Name));
+        foreach (var (sort, type, factor) in GivenAttributeFieldRows.SortFactors)
+            check.Field(sort + (type == null ? "" : "/" + type), "sort factor", factor, Goods.GetShuXingJiaChengXiShuBySortAndType(sort, type ?? "剑"));
+        check.Field("杂物", "sort factor", 1f, Goods.GetShuXingJiaChengXiShuBySortAndType("杂物", ""));
         check.Done();
     }
 }
