@@ -63,4 +63,15 @@ public class GivenHeroTemplateRowsTests
         }
         check.Done();
     }
+
+    [Fact]
+    public void The_template_list_holds_the_given_models_then_every_race_and_class_template()
+    {
+        var names = Heroes.GetHero_baseListAll().Select(t => t.HName_model).ToList();
+        var check = new GivenCheck();
+        var expected = GivenHeroTemplateRows.TemplateListModels.Concat(GivenHeroTemplateRows.Rows.Select(r => r.Name)).ToList();
+        for (int i = 0; i < Math.Max(expected.Count, names.Count); i++)
+            check.Field("template " + (i + 1), "HName_model", expected.ElementAtOrDefault(i), names.ElementAtOrDefault(i));
+        check.Done();
+    }
 }

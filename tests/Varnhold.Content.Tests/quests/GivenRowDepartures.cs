@@ -383,4 +383,17 @@ internal static class GivenRowDepartures
         ("特殊", 65, null, "白色其拉虫卵"),
         ("特殊", 75, null, "海盗帽"),
     ];
+
+    /// <summary>
+    /// Quest monsters the dungeons add beside the given ones (<see cref="Dungeons.GivenDungeonListRows"/>): dungeon, quest,
+    /// 0-based layer, monster string, level, grade, bonus.
+    /// </summary>
+    internal static readonly (string FuBen, string Quest, int Layer, string GuaiWuStr, int Level, int PinZhi, float JiaCheng)[] QuestMonsters =
+    [
+        // A quest never finished: 挑战 and 瓦塔拉克公爵 each ask for one kill in 黑石山 (塞尔德林, 瓦塔拉克公爵) that no
+        // camp, dungeon or stage fields, so without a fight that holds them neither quest could ever be handed in; each
+        // stands on a layer of the 黑石山 dungeon its story belongs to while the quest is held.
+        ("黑石深渊", "挑战", 4, "人类战士_塞尔德林_人型4393", 56, 4, 1f),
+        ("黑石塔上层", "瓦塔拉克公爵", 3, "幽魂_瓦塔拉克公爵_亡灵6903", 61, 4, 1.5f),
+    ];
 }
