@@ -1,7 +1,7 @@
 namespace Varnhold.Content.Tests.Dungeons;
 
 /// <summary>
-/// The dungeon name lists and the quest monsters a dungeon adds as the game was designed with them, in full, as they
+/// The dungeon name lists, the quest monsters a dungeon adds and the chance groups as the game was designed with them, in full, as they
 /// were set down. They are the catalogues' own and stand exactly so, apart from
 /// the departures <see cref="Quests.GivenRowDepartures.QuestMonsters"/> lists (<see cref="GivenDungeonListRowsTests"/>).
 /// </summary>
@@ -31,5 +31,15 @@ internal static class GivenDungeonListRows
     [
         ("厄运之槌东", "普希林和埃斯托尔迪", 3, "小鬼_小鬼普希林", 55, 4, 0.5f),
         ("通灵学院", "瓦萨拉克护符的右半块", 7, "食人魔法师_科尔莫克_食人魔11537", 60, 1, 1.5f),
+    ];
+
+    /// <summary>
+    /// The chance group a dungeon may add after its last stage's boss, at 10 % per difficulty step: dungeon, chance per
+    /// step, monster string, level, grade, count, bonus, kind.
+    /// </summary>
+    internal static readonly (string FuBen, int ChancePerStep, string GuaiWuStr, int Level, int PinZhi, int Count, float JiaCheng, int Kind)[] ChanceGroups =
+    [
+        ("熔火之心", 10, "烈焰之子_烈焰之子", 61, 4, 1, 0.5f, 4),
+        ("影牙城堡", 10, "莱拉尔·焰牙_莱拉尔·焰牙", 22, 4, 1, 0.5f, 3),
     ];
 }

@@ -19,6 +19,8 @@ public class GivenDungeonListRowsTests
         check.Field("type 0", "after", GivenDungeonListRows.FullOnlyAfter, FuBenNameLists.FullOnlyAfter);
         check.Field("quest monsters", "rows", GivenDungeonListRows.QuestMonsters.Concat(GivenRowDepartures.QuestMonsters).Select(r => r.ToString()),
             FuBenQuestMonsterTable.Rows.Select(r => (r.FuBen, r.Quest, r.Layer, r.GuaiWuStr, r.Level, r.PinZhi, r.JiaCheng).ToString()));
+        check.Field("chance groups", "rows", GivenDungeonListRows.ChanceGroups.Select(r => r.ToString()),
+            FuBenChanceGroupTable.Rows.Select(r => (r.FuBen, r.ChancePerStep, r.GuaiWuStr, r.Level, r.PinZhi, r.Count, r.JiaCheng, r.Type).ToString()));
         check.Done();
     }
 }
