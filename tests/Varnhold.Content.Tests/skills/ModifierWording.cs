@@ -36,6 +36,7 @@ internal static class ModifierWording
         ["`SYinDaoObj.SValue` − trunc(0.15 × `SYinDaoObj.SValue`)"] = "yd.val-15%",
         ["`SYinDaoObj.SValue` = trunc(`SYinDaoObj.SValue` × (1 + P/100))"] = "yd.val*P",
         ["`SXiaoHao` = 0"] = "xiaohao=0",
+        ["cost −P (see Left to the implementer)"] = "%cost-P",
         ["`STime_shifa` = 0"] = "shifa=0",
         ["`SMuBiaoCount_max` and `SMuBiaoCount_min` each + round(P)"] = "targets+round",
         ["`STime_shifa` − 0.5 when it exceeds 0.5, otherwise `STime_shifa` = 0"] = "shifa-0.5>=0",
@@ -47,11 +48,16 @@ internal static class ModifierWording
             = "[name~腐蚀|恐惧] shifa=0; [name~诅咒|腐蚀,statelist] %state+P; [name~诅咒|腐蚀,statelist] %dur+P; [name=生命抽取,yd] yd.tot*P; [name=生命抽取,yd] yd.val*P",
         ["(a) element \"神圣\", `STime_shifa` > 0: `STime_shifa` − 0.5, set to 0 when that falls below 0; (b) then, whatever the element: if healing skill, `SJuLi_max` + 1"]
             = "[elem=神圣,cast] shifa-0.5>=0; [sort=治疗] jmax+1",
+        ["value +P; then, if the skill has statuses and one of them is named \"寒冷\", the first such status gets `StateGaiLv` + 15 (no cap); otherwise append the status of its row in Table 2"]
+            = "%value+P; [has=寒冷] first(寒冷).chance+15; [!has=寒冷] " + SecondTable,
         ["value −30; then, if the skill has a status list, the first status named \"流血\" gets `StateGaiLv` + trunc(P), and is set to 100 if that exceeds 100"]
             = "%value-30; first(流血).chance+trunc!100",
         ["every status whose `StateType` is `生命流失`, whose `ShangHaiType` is \"自然\" and whose `StateVal` is below 0 gets `StateGaiLv` + round(P) and `StateSeconds_tot` + 2"]
             = "every(type=0&elem=自然&val<0).chance+round; every(type=0&elem=自然&val<0).dur+2",
     };
+
+    /// <summary>Where a reading stands for the status a row of the second table appends, which the caller writes in.</summary>
+    internal const string SecondTable = "{second table}";
 
     /// <summary>The effect wording of a row, in the table's words, its parts joined by "; ".</summary>
     internal static string Effect(string wording)
@@ -72,6 +78,8 @@ internal static class ModifierWording
         if ((m = Regex.Match(p, @"^`([A-Za-z_.]+)` ([+−]) (trunc\(P\)|round\(P\)|[\d.]+)( seconds?)?$")).Success && FieldWords.TryGetValue(m.Groups[1].Value, out var field))
             return field + Sign(m.Groups[2].Value) + m.Groups[3].Value.Replace("(P)", "");
         if ((m = Regex.Match(p, @"^targets \+(\d+)$")).Success) return "targets+" + m.Groups[1].Value;
+        if ((m = Regex.Match(p, @"^every status named ""(.+)"" gets the tag ""(.+)"" added with value P in its `SFuJiaMsgList`$")).Success)
+            return "every(" + m.Groups[1].Value + ").tag+" + m.Groups[2].Value;
         if (p == "range + round(P)") return "range+round";
         if ((m = Regex.Match(p, @"^`SMuBiaoCount_max` \+ (\d+) \(`SMuBiaoCount_min` unchanged\)$")).Success) return "tmax+" + m.Groups[1].Value;
         if ((m = Regex.Match(p, @"^`SWay` = ""(.+)""$")).Success) return "way=" + m.Groups[1].Value;
