@@ -1,0 +1,18 @@
+namespace Varnhold.Client.Tests;
+
+/// <summary>
+/// Where the client keeps another value than a display table the game was designed with gives, and why: each is a
+/// fault a player would meet with the given row; a departure without one goes back to the given value. Row, field,
+/// the given value as <see cref="Varnhold.Tests.GivenCheck"/> writes it, the value kept.
+/// </summary>
+internal static class GivenClientDepartures
+{
+    internal static readonly (string Row, string Field, string Given, string Kept)[] TargetKinds =
+    [
+        // A code word on the screen: the target box would name a person "NPC", and a quest point by the store's kind
+        // with its suffix; a person reads as 人物 and a quest point as 任务点, whatever it opens or clears.
+        ("NPC", "shown", "\"<color=#003E3E>NPC</color>\"", "\"<color=#003E3E>人物</color>\""),
+        ("任务点_开启", "shown", "\"<color=#6F00D2>任务点_开启</color>\"", "\"<color=#6F00D2>任务点</color>\""),
+        ("任务点_清剿", "shown", "\"<color=#6F00D2>任务点_清剿</color>\"", "\"<color=#6F00D2>任务点</color>\""),
+    ];
+}
