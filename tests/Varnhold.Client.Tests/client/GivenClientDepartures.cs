@@ -15,4 +15,12 @@ internal static class GivenClientDepartures
         ("任务点_开启", "shown", "\"<color=#6F00D2>任务点_开启</color>\"", "\"<color=#6F00D2>任务点</color>\""),
         ("任务点_清剿", "shown", "\"<color=#6F00D2>任务点_清剿</color>\"", "\"<color=#6F00D2>任务点</color>\""),
     ];
+
+    /// <summary>Rows the building menus hold beside the given ones, where the design leaves the choice to the game.</summary>
+    internal static readonly (string JianZhu, string Key)[] AddedMenuRows =
+    [
+        // The dispatch panel is opened by the function "派遣", which no given menu lists: the inn, where the dispatch
+        // heroes are hired, offers it last.
+        ("旅店", "派遣"),
+    ];
 }
