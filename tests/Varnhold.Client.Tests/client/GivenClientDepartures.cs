@@ -23,4 +23,13 @@ internal static class GivenClientDepartures
         // heroes are hired, offers it last.
         ("旅店", "派遣"),
     ];
+
+    /// <summary>The panels' small tables (<see cref="Kit.GivenPanelTableRows"/>).</summary>
+    internal static readonly (string Row, string Field, string Given, string Kept)[] PanelTables =
+    [
+        // A price not told: a batch refresh runs up to ten rounds and pays the single refresh's 2000 gold for each, so
+        // its line names that price a round as the single refresh's does.
+        ("批量刷新", "text", "\"<color=#A23400>批量</color> <color=blue>10</color>次一轮\"",
+            "\"<color=#A23400>批量</color> <color=blue>10</color>次一轮 <color=red>2000</color>金币/次\""),
+    ];
 }
