@@ -6,7 +6,8 @@ namespace Varnhold.Content.Tests.Skills;
 /// <summary>
 /// The specialisations' modifier table holds every passive the game was designed with (<see cref="GivenSkillModifierRows"/>),
 /// every passive that appends a status appends the given one, field by field, and every passive that edits a status
-/// makes the given edit.
+/// makes the given edit; every skill aid and every passive of sums and fields holds its given condition and effect, read
+/// into the table's words (<see cref="ModifierWording"/>).
 /// </summary>
 public class GivenSkillModifierRowsTests
 {
@@ -21,7 +22,7 @@ public class GivenSkillModifierRowsTests
     public void Every_given_specialisation_modifier_stands_in_the_table_and_appends_its_given_status()
     {
         var built = SkillModifierTable.Specialisations;
-        var given = GivenSkillModifierRows.Sums.Concat(GivenSkillModifierRows.Appended.Select(a => a.Passive)).Concat(GivenSkillModifierRows.Edits.Select(e => e.Passive)).ToList();
+        var given = GivenSkillModifierRows.Sums.Select(r => r.Passive).Concat(GivenSkillModifierRows.Appended.Select(a => a.Passive)).Concat(GivenSkillModifierRows.Edits.Select(e => e.Passive)).ToList();
         var check = new GivenCheck();
         check.Field("modifiers", "passives", given.Order(StringComparer.Ordinal), built.Select(r => r.Passive).Order(StringComparer.Ordinal));
         foreach (var g in GivenSkillModifierRows.Appended)
@@ -40,6 +41,32 @@ public class GivenSkillModifierRowsTests
         }
         check.Done();
         Assert.Equal(252, given.Count);
+    }
+
+    [Fact]
+    public void Every_given_aid_and_sum_modifier_holds_its_condition_and_effect()
+    {
+        var check = new GivenCheck();
+        void Row(SkillModifierRow[] table, string passive, string condition, string effect)
+        {
+            var row = table.FirstOrDefault(r => r.Passive == passive);
+            if (row == null) { check.Missing(passive); return; }
+            check.Field(passive, "condition", ModifierWording.Condition(condition), ModifierWording.Terms(row.When));
+            check.Field(passive, "effect", ModifierWording.Effect(effect), ModifierWording.Canonical(row.Effect));
+        }
+        check.Field("aids", "passives", GivenSkillModifierRows.Aids.Select(a => a.Passive), SkillModifierTable.Aids.Select(r => r.Passive));
+        foreach (var (passive, condition, effect) in GivenSkillModifierRows.Aids) Row(SkillModifierTable.Aids, passive, condition, effect);
+        check.Field("aids without a row", "passives", Array.Empty<string>(),
+            SkillModifierTable.Aids.Select(r => r.Passive).Intersect(GivenSkillModifierRows.AidsWithoutRow));
+        foreach (var (passive, condition, effect) in GivenSkillModifierRows.Sums) Row(SkillModifierTable.Specialisations, passive, condition, effect);
+        foreach (var g in GivenSkillModifierRows.Appended)
+        {
+            var row = SkillModifierTable.Specialisations.FirstOrDefault(r => r.Passive == g.Passive);
+            string also = GivenSkillModifierRows.AppendedAlso.Where(a => a.Passive == g.Passive).Select(a => a.Also).FirstOrDefault();
+            string status = ModifierWording.Status(g.Type, g.Name, g.Side, g.Value, g.Element, g.Chance, g.Seconds, g.Image);
+            check.Field(g.Passive, "effect", also == null ? status : status + "; " + ModifierWording.Effect(also), ModifierWording.Canonical(row?.Effect));
+        }
+        check.Done();
     }
 
     /// <summary>A status edit as written in the design, in the table's own words: the status sought, the edit, then what is done either way.</summary>

@@ -1,9 +1,9 @@
 using System.Globalization;
 
-namespace Varnhold.Content.Tests;
+namespace Varnhold.Tests;
 
 /// <summary>
-/// Holds a given table against what the catalogue builds, field by field: every field of every given row must read as
+/// Holds a given table against what the game builds, field by field: every field of every given row must read as
 /// given, apart from a kept departure of that row and field (row, field, the given value as written here, the value
 /// kept), and every departure must name a given row whose value it changes; <see cref="Done"/> fails naming each row
 /// and field that reads otherwise.
