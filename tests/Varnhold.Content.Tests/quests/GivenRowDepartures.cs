@@ -362,4 +362,38 @@ internal static class GivenRowDepartures
         // cannot hand out, lost at the kill.
         "野猪肉", "禽肉", "蜘蛛腿",
     ];
+
+    /// <summary>
+    /// Template lists (<see cref="Items.GivenItemListRows"/>): the block as sort and type key ("杂物" alone for a sort
+    /// without one), the place in the block as kept (from 1), the given template there (null: an entry the game adds),
+    /// the template kept (null: the given entry is left out).
+    /// </summary>
+    internal static readonly (string Block, int Place, string Given, string Kept)[] ItemLists =
+    [
+        // The templates the game adds (AddedItemTemplates) stand in the block of their sort and type, as every template
+        // does: the whole list is the client's template cache, and gathering and skinning draw the highest material of
+        // a level from its blocks, so without their places the client could show none of them and the herb and the
+        // skin the quests ask for could never be gathered.
+        ("材料/草药", 8, null, "山鼠草"),
+        ("材料/毛皮", 7, null, "龙皮"),
+        ("杂物", 32, null, "野猪肉"),
+        ("杂物", 33, null, "蜘蛛腿"),
+        ("杂物", 34, null, "禽肉"),
+        ("特殊", 64, null, "瘟疫之心"),
+        ("特殊", 65, null, "白色其拉虫卵"),
+        ("特殊", 75, null, "海盗帽"),
+    ];
+
+    /// <summary>
+    /// Quest monsters the dungeons add beside the given ones (<see cref="Dungeons.GivenDungeonListRows"/>): dungeon, quest,
+    /// 0-based layer, monster string, level, grade, bonus.
+    /// </summary>
+    internal static readonly (string FuBen, string Quest, int Layer, string GuaiWuStr, int Level, int PinZhi, float JiaCheng)[] QuestMonsters =
+    [
+        // A quest never finished: 挑战 and 瓦塔拉克公爵 each ask for one kill in 黑石山 (塞尔德林, 瓦塔拉克公爵) that no
+        // camp, dungeon or stage fields, so without a fight that holds them neither quest could ever be handed in; each
+        // stands on a layer of the 黑石山 dungeon its story belongs to while the quest is held.
+        ("黑石深渊", "挑战", 4, "人类战士_塞尔德林_人型4393", 56, 4, 1f),
+        ("黑石塔上层", "瓦塔拉克公爵", 3, "幽魂_瓦塔拉克公爵_亡灵6903", 61, 4, 1.5f),
+    ];
 }

@@ -95,25 +95,11 @@ public class FullMemoryDiskTests : StoreTestBase
         LocalDB.InsertBulk(Enumerable.Range(1, 3000).Select(i => Mail(1000 + i)));
         AsAnOlderFileHeldTheMails();
         var order = StoreIndexes.MailInOrder;
-        LocalDB.Close();
 
-        string disk = Path.Combine(Folder, "disk");
-        Directory.CreateDirectory(disk);
-        if (!Run("mount", "-t", "tmpfs", "-o", "size=48m", "tmpfs", disk))
+        // room for a few writes, not for the mending of three thousand mails
+        OnNearlyFullDisk(left, (file, filler) =>
         {
-            Console.WriteLine("no memory disk can be mounted here: the full disk is not tried");
-            return;
-        }
-        try
-        {
-            string data = Path.Combine(disk, "data");
-            Directory.CreateDirectory(data);
-            string file = Path.Combine(data, AppPaths.DatabaseFileName), filler = Path.Combine(disk, "filler.bin");
-            File.Copy(DbFile, file);
-            AppPaths.SetDataDirectory(data);
-            Fill(filler, left); // room for a few writes, not for the mending of three thousand mails
-            LocalDB.Init(file);
-
+            string disk = Path.GetDirectoryName(Path.GetDirectoryName(file));
             LocalDB.EnsureIndexAll(); // as the save list opens the file
             string notice = LocalDB.TakeOpeningNotice();
             Assert.StartsWith(LocalDB.ReadyingDeferredMessage + "磁盘空间不足", notice);
@@ -151,13 +137,7 @@ public class FullMemoryDiskTests : StoreTestBase
             Assert.All(LocalDB.Execute(c => c.GetCollection(order.Collection).FindAll().ToList()), d => Assert.True(d.ContainsKey(order.KeptField)));
             Assert.Equal(201, LocalDB.Select<StoreRecord>().Count());
             LocalDB.Close();
-        }
-        finally
-        {
-            LocalDB.Close();
-            AppPaths.SetDataDirectory(Folder);
-            Run("umount", "-l", disk);
-        }
+        });
     }
 
     /// <summary>

@@ -82,7 +82,7 @@ public partial class PaiQianService
         if (p.Kind == "采矿" && p.Has("派遣·极致筛选") && Draw(5)) p.Add("奥术水晶", 1);
     }
 
-    private static readonly string[] PirateMoods =
+    internal static readonly string[] PirateMoods =
     {
         "目标看起来很强大", "目标被挤到船舱角落", "目标在瑟瑟发抖", "目标说可以好好谈一谈",
         "目标开始摇人", "目标准备跳海逃生", "目标发射了一枚信号弹", "目标看起来喝醉了",

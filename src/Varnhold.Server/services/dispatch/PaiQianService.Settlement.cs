@@ -9,13 +9,13 @@ namespace Varnhold.Server;
 /// </summary>
 public partial class PaiQianService
 {
-    private const string LabelA = "<color=#5B4B00>[博识60%，机敏40%]</color>";
-    private const string LabelB = "<color=#5B4B00>[机敏80%，勇武20%]</color>";
-    private const string LabelC = "<color=#5B4B00>[勇武80%，机敏20%]</color>";
-    private const string LabelD = "<color=#5B4B00>[博识80%，持重20%]</color>";
-    private const string LabelE = "<color=#5B4B00>[持重80%，博识20%]</color>";
-    private const string LabelF = "<color=#5B4B00>[机敏60%，勇武40%]</color>";
-    private const string LabelG = "<color=#5B4B00>[博识80%，机敏20%]</color>";
+    internal const string LabelA = "<color=#5B4B00>[博识60%，机敏40%]</color>";
+    internal const string LabelB = "<color=#5B4B00>[机敏80%，勇武20%]</color>";
+    internal const string LabelC = "<color=#5B4B00>[勇武80%，机敏20%]</color>";
+    internal const string LabelD = "<color=#5B4B00>[博识80%，持重20%]</color>";
+    internal const string LabelE = "<color=#5B4B00>[持重80%，博识20%]</color>";
+    internal const string LabelF = "<color=#5B4B00>[机敏60%，勇武40%]</color>";
+    internal const string LabelG = "<color=#5B4B00>[博识80%，机敏20%]</color>";
     private const string LostFight = "，因战斗失利 <color=red>本次任务失败了</color>" + LabelC;
 
     /// <summary>Attribute skills: each raises one party sum by 2 per party member.</summary>

@@ -17,10 +17,10 @@ public partial class PaiQianService : BaseClass<PaiQianService>
     public const string TreasureMap = "藏宝图";
 
     /// <summary>Attribute bands of a new hero: lowest, highest and weight (113 in all).</summary>
-    private static readonly (int Lo, int Hi, int Weight)[] AttributeBands = { (30, 49, 20), (50, 70, 60), (71, 85, 25), (86, 100, 8) };
+    internal static readonly (int Lo, int Hi, int Weight)[] AttributeBands = { (30, 49, 20), (50, 70, 60), (71, 85, 25), (86, 100, 8) };
 
     /// <summary>Number of dispatch skills of a new hero by a roll of 1 to 1000: the highest roll of each count.</summary>
-    private static readonly (int UpTo, int Skills)[] SkillCounts = { (499, 1), (899, 2), (998, 3), (1000, 4) };
+    internal static readonly (int UpTo, int Skills)[] SkillCounts = { (499, 1), (899, 2), (998, 3), (1000, 4) };
 
     private static bool IsGathering(string pType) => pType is "采药" or "采矿" or "钓鱼";
 

@@ -83,7 +83,8 @@ public partial class WorkService
         return Math.Max(1, Math.Min(tried, junTuanLevel));
     }
 
-    private static Work.WorkYongBingYaoQiu YongBingYaoQiu(GuanQia.HeroFenBuModel m, int d)
+    /// <summary>The kills an offer of difficulty <paramref name="d"/> asks of the picked monster, and of what grade.</summary>
+    public static Work.WorkYongBingYaoQiu YongBingYaoQiu(GuanQia.HeroFenBuModel m, int d)
     {
         var y = new Work.WorkYongBingYaoQiu { QuYuName = m.QuYuName, HName = m.HName };
         switch (d)

@@ -10,6 +10,37 @@ public class GivenPassiveRowsTests
         [("SType", type), ("SLevel", 0), ("SIsBossZhuanShu", 0)];
 
     [Fact]
+    public void Every_given_attribute_bonus_and_aura_stands_as_given_in_its_order()
+    {
+        GivenPassives.AssertListed("加成", GivenBonusPassiveRows.Bonuses.Select(r => r.Name));
+        GivenPassives.AssertListed("光环", GivenBonusPassiveRows.Auras.Select(r => r.Name));
+        (string, object)[] Entry(string type, float value, float step, int code, int bonus, string desc) =>
+        [
+            .. Plain(type), ("SXianDing_other", null), ("SValue", value), ("SValue_LevelJiaCheng", step), ("SXianZhiType", code),
+            ("SLevel_min", 0), ("SIsJiaCheng", bonus), ("SkillDesc", desc),
+        ];
+        GivenPassives.AssertRows(GivenBonusPassiveRows.Bonuses.Select(r => GivenPassives.Row(r.Name, Entry("加成", r.Value, r.Step, 0, 1, r.Desc))));
+        GivenPassives.AssertRows(GivenBonusPassiveRows.Auras.Select(r => GivenPassives.Row(r.Name, Entry("光环", r.Value, r.Step, 2, 0, r.Desc))));
+    }
+
+    [Fact]
+    public void Every_given_specialisation_stands_as_given_on_its_host_in_its_order()
+    {
+        var names = GivenSpecialisationRows.Hosts.SelectMany(h => h.Variants.Select(v => (h.Host, Name: h.Host + "·" + v))).ToList();
+        GivenPassives.AssertListed("技能专精", names.Select(n => n.Name));
+        GivenPassives.AssertRows(names.Select(n => GivenPassives.Row(n.Name,
+        [
+            .. Plain("技能专精"), ("SXianDing_other", n.Host), ("SXianZhiType", 0), ("SLevel_min", 0), ("SIsJiaCheng", 0),
+        ])));
+        GivenPassives.AssertRows(GivenSpecialisationRows.Telling.Select(r => GivenPassives.Row(r.Name,
+            [("SValue", r.Value), ("SValue_LevelJiaCheng", r.Step), ("SkillDesc", r.Desc)])));
+        var check = new GivenCheck();
+        foreach (var (host, cls, _) in GivenSpecialisationRows.Hosts)
+            check.Field(host, "class", cls ?? "", Skill_BaseService.Instance.CreateSkill_ZhuDongByName(host)?.SXianDingZhiYe ?? "");
+        check.Done();
+    }
+
+    [Fact]
     public void Every_given_racial_passive_stands_as_given_in_its_order()
     {
         GivenPassives.AssertListed("种族", GivenRacePassiveRows.Rows.Select(r => r.Name));

@@ -1,0 +1,35 @@
+namespace Varnhold.Client.Tests;
+
+/// <summary>
+/// Where the client keeps another value than a display table the game was designed with gives, and why: each is a
+/// fault a player would meet with the given row; a departure without one goes back to the given value. Row, field,
+/// the given value as <see cref="Varnhold.Tests.GivenCheck"/> writes it, the value kept.
+/// </summary>
+internal static class GivenClientDepartures
+{
+    internal static readonly (string Row, string Field, string Given, string Kept)[] TargetKinds =
+    [
+        // A code word on the screen: the target box would name a person "NPC", and a quest point by the store's kind
+        // with its suffix; a person reads as 人物 and a quest point as 任务点, whatever it opens or clears.
+        ("NPC", "shown", "\"<color=#003E3E>NPC</color>\"", "\"<color=#003E3E>人物</color>\""),
+        ("任务点_开启", "shown", "\"<color=#6F00D2>任务点_开启</color>\"", "\"<color=#6F00D2>任务点</color>\""),
+        ("任务点_清剿", "shown", "\"<color=#6F00D2>任务点_清剿</color>\"", "\"<color=#6F00D2>任务点</color>\""),
+    ];
+
+    /// <summary>Rows the building menus hold beside the given ones, where the design leaves the choice to the game.</summary>
+    internal static readonly (string JianZhu, string Key)[] AddedMenuRows =
+    [
+        // The dispatch panel is opened by the function "派遣", which no given menu lists: the inn, where the dispatch
+        // heroes are hired, offers it last.
+        ("旅店", "派遣"),
+    ];
+
+    /// <summary>The panels' small tables (<see cref="Kit.GivenPanelTableRows"/>).</summary>
+    internal static readonly (string Row, string Field, string Given, string Kept)[] PanelTables =
+    [
+        // A price not told: a batch refresh runs up to ten rounds and pays the single refresh's 2000 gold for each, so
+        // its line names that price a round as the single refresh's does.
+        ("批量刷新", "text", "\"<color=#A23400>批量</color> <color=blue>10</color>次一轮\"",
+            "\"<color=#A23400>批量</color> <color=blue>10</color>次一轮 <color=red>2000</color>金币/次\""),
+    ];
+}
