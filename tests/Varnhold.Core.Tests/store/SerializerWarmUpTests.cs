@@ -86,6 +86,7 @@ public class SerializerWarmUpTests
         bson.RunAll();
         Assert.Empty(bson.Skipped);
     }
+
     [Fact]
     public void The_stores_mapper_takes_the_mappings_made_aside_whole_and_writes_each_record_as_it_would_have_itself()
     {
