@@ -289,8 +289,10 @@ public static class WindowRoadCost
             "errortoasts fail", "lap enter",
         };
         lines.AddRange(new[] { "frames 30", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20", "lap settle" });
-        // VARNHOLD_ROAD_UNTIL=settle ends the road once the save is entered and the welcome tip closed: many rounds of entering alone
-        if (Environment.GetEnvironmentVariable("VARNHOLD_ROAD_UNTIL") == "settle")
+        // VARNHOLD_ROAD_UNTIL=settle ends the road once the save is entered and the welcome tip closed: many rounds of
+        // entering alone; =fight-N ends it once that fight is settled (=fight-1: entering and the first fight)
+        string until = Environment.GetEnvironmentVariable("VARNHOLD_ROAD_UNTIL");
+        if (until == "settle")
         {
             lines.Add("quit");
             return lines;
@@ -302,8 +304,13 @@ public static class WindowRoadCost
                 "tap " + Grid + "/" + camps[i % camps.Count], "frames 10",
                 "tapin Canvas/Panel_MuBiaoMenu/Canvas/Image_content 挑战",
                 "waitfor 300 战斗结算", "frames 10", "lap fight-" + (i + 1),
-                "tap " + Note, "frames 30", "lap close-" + (i + 1),
             });
+            if (until == "fight-" + (i + 1))
+            {
+                lines.Add("quit");
+                return lines;
+            }
+            lines.AddRange(new[] { "tap " + Note, "frames 30", "lap close-" + (i + 1) });
         }
         lines.AddRange(new[]
         {

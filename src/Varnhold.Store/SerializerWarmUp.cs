@@ -19,7 +19,8 @@ public sealed class SerializerWarmUp
     private readonly Type[] _types;
     private readonly bool _json, _bson;
     private readonly LiteDB.BsonMapper _mapper;
-    private readonly Task _aside;
+    private readonly Task<StoreMapper> _aside;
+    private bool _lentTaken;
     private readonly List<(Type Record, Exception Error)> _skipped = new();
     private int _next;
 
@@ -34,7 +35,9 @@ public sealed class SerializerWarmUp
     /// worker (<see cref="ReadyCodeAside"/>), and <see cref="Step"/> does nothing until that is done: the mapping code
     /// all mappers share (the database's own, the compiler of accessors, each kind of member's conversion) is then made
     /// there, and a slice on the store's mapper costs only its records' own accessors (the first record alone took
-    /// 53–93 ms of one frame when it made that code).
+    /// 53–93 ms of one frame when it made that code). The records' mappings made there are then handed to the store's
+    /// mapper whole (<see cref="StoreMapper.TakeMappingsOf"/>) by the first step after, on the store's thread, so that
+    /// a slice no longer compiles a record's accessors at all (a hero's took 35–68 ms).
     /// </param>
     public SerializerWarmUp(bool json = true, bool bson = true, IReadOnlyCollection<string> first = null, LiteDB.BsonMapper mapper = null,
         bool codeAside = false)
@@ -46,15 +49,22 @@ public sealed class SerializerWarmUp
             ? types
             : types.Where(t => first.Contains(StoreMapper.CollectionNameOf(t))).Concat(types.Where(t => !first.Contains(StoreMapper.CollectionNameOf(t)))).ToArray();
         _types = HeldFirst(ordered);
-        if (codeAside && bson && mapper == null) _aside = ReadyCodeAside();
+        if (codeAside && bson && mapper == null) _aside = ReadyAside();
     }
 
     /// <summary>
     /// Readies the store's format for every record it can hold on a mapper of its own, on a worker: neither the
-    /// store nor its mapper is touched, so it may run beside anything the main thread does.
+    /// store nor its mapper is touched, so it may run beside anything the main thread does. The task gives that
+    /// mapper, which keeps the mappings it made, for the store's mapper to take once the worker is done with it.
     /// </summary>
-    public static Task ReadyCodeAside() =>
-        Task.Run(() => new SerializerWarmUp(json: false, bson: true, mapper: new StoreMapper()).RunAll());
+    public static Task ReadyCodeAside() => ReadyAside();
+
+    private static Task<StoreMapper> ReadyAside() => Task.Run(() =>
+    {
+        var lender = new StoreMapper(lends: true);
+        new SerializerWarmUp(json: false, bson: true, mapper: lender).RunAll();
+        return lender;
+    });
 
     // Each record after the records it holds (as members, in lists or maps): a record's build then makes its own
     // accessors alone, not those of every record its empty self holds as well (a hero with its figures took 42 ms)
@@ -107,11 +117,19 @@ public sealed class SerializerWarmUp
     {
         if (WaitingForCodeAside) return false;
         long start = Stopwatch.GetTimestamp();
+        // the worker is done with its mapper: the store's mapper takes its mappings, on the store's own thread
+        if (_aside != null && !_lentTaken)
+        {
+            _lentTaken = true;
+            if (_aside.Status == TaskStatus.RanToCompletion) LocalDB.Mapper.TakeMappingsOf(_aside.Result);
+        }
         while (_next < _types.Length)
         {
             Ready(_types[_next++]);
             if (Stopwatch.GetElapsedTime(start) >= budget) break;
         }
+        // what the store's mapper did not need (a record it had met before) is let go with the warm-up
+        if (Done && _aside != null) LocalDB.Mapper.ForgetLentMappings();
         return Done;
     }
 

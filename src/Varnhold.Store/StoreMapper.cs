@@ -16,8 +16,26 @@ public sealed class StoreMapper : BsonMapper
 {
     private static readonly ConcurrentDictionary<(Type, string), string> _fieldNames = new();
 
-    public StoreMapper()
+    // what this mapper built, by record, kept only by a mapper that lends its mappings (null otherwise)
+    private readonly ConcurrentDictionary<Type, EntityMapper> _made;
+
+    // mappings built by a lending mapper on another thread, taken in place of building them here
+    private readonly ConcurrentDictionary<Type, EntityMapper> _lent = new();
+
+    // the record whose mapping is being taken from _lent: base's build then finds no members of its own to compile
+    private Type _taking;
+
+    public StoreMapper() : this(lends: false)
     {
+    }
+
+    /// <param name="lends">
+    /// Keeps every mapping this mapper builds, for another mapper to take (<see cref="TakeMappingsOf"/>): a mapper of
+    /// one's own, made and used on a worker, then handed over whole once that worker is done with it.
+    /// </param>
+    internal StoreMapper(bool lends)
+    {
+        _made = lends ? new ConcurrentDictionary<Type, EntityMapper>() : null;
         SerializeNullValues = false;
         TrimWhitespace = true;
         EmptyStringToNull = true;
@@ -55,7 +73,19 @@ public sealed class StoreMapper : BsonMapper
     /// </summary>
     protected override EntityMapper BuildAddEntityMapper(Type type)
     {
-        var entity = base.BuildAddEntityMapper(type);
+        EntityMapper entity;
+        if (_lent.TryRemove(type, out var lent))
+        {
+            // base registers the record's mapping with no members (nothing compiled), then takes the lent one's
+            // members: the same accessors, built by the same rules; the kept keys are made again below, for this
+            // mapper's own conversions
+            _taking = type;
+            try { entity = base.BuildAddEntityMapper(type); }
+            finally { _taking = null; }
+            var kept = StoreIndexes.Of(CollectionNameOf(type)).Select(i => i.KeptField).Where(f => f != null).ToHashSet(StringComparer.Ordinal);
+            entity.Members.AddRange(lent.Members.Where(m => !IsKeptKeyMember(m, kept)));
+        }
+        else entity = base.BuildAddEntityMapper(type);
         foreach (var index in StoreIndexes.Of(CollectionNameOf(type)).Where(i => i.KeptField != null))
         {
             var parts = index.FieldNames.Select(f => entity.Members.FirstOrDefault(m => m.FieldName == f)).ToArray();
@@ -71,8 +101,33 @@ public sealed class StoreMapper : BsonMapper
                 Setter = null,
             });
         }
+        _made?.TryAdd(type, entity);
         return entity;
     }
+
+    private static bool IsKeptKeyMember(MemberMapper m, HashSet<string> keptFields) =>
+        m.Setter == null && m.DataType == typeof(BsonValue) && keptFields.Contains(m.FieldName);
+
+    protected override IEnumerable<MemberInfo> GetTypeMembers(Type type) =>
+        type == _taking ? Array.Empty<MemberInfo>() : base.GetTypeMembers(type);
+
+    /// <summary>
+    /// Takes the mappings <paramref name="lender"/> built (a mapper made with <c>lends</c>), each to be used the first
+    /// time this mapper meets its record instead of compiling that record's accessors again (a record of 57 members
+    /// took 35–68 ms of the frame that met it). Call it on the thread that uses this mapper, once the lender is done
+    /// and used no more: its mappings become this mapper's. A record this mapper has mapped already keeps its own.
+    /// </summary>
+    internal void TakeMappingsOf(StoreMapper lender)
+    {
+        if (lender._made == null) throw new ArgumentException("该映射器不保留它建的映射", nameof(lender));
+        foreach (var (type, entity) in lender._made) _lent.TryAdd(type, entity);
+    }
+
+    /// <summary>Forgets the lent mappings this mapper has not needed.</summary>
+    internal void ForgetLentMappings() => _lent.Clear();
+
+    /// <summary>The mapping this mapper built for a record (a lending mapper only; null otherwise or when none).</summary>
+    internal EntityMapper MadeFor(Type type) => _made != null && _made.TryGetValue(type, out var e) ? e : null;
 
     private BsonValue KeptKey(StoreIndex index, MemberMapper[] parts, object obj)
     {

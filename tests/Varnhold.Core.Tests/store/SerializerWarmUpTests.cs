@@ -86,4 +86,35 @@ public class SerializerWarmUpTests
         bson.RunAll();
         Assert.Empty(bson.Skipped);
     }
+
+    [Fact]
+    public void The_stores_mapper_takes_the_mappings_made_aside_whole_and_writes_each_record_as_it_would_have_itself()
+    {
+        // the worker's mapper, every stored record readied on it, handed to a mapper that keeps what it maps
+        var lender = new StoreMapper(lends: true);
+        new SerializerWarmUp(json: false, bson: true, mapper: lender).RunAll();
+        var taker = new StoreMapper(lends: true);
+        taker.TakeMappingsOf(lender);
+        var own = new StoreMapper();
+        var mail = new YouJianModel { Id = 41, UId = 3, YTitle = "战利品", YTime = new DateTime(2026, 5, 1) };
+        Assert.Equal(own.ToDocument(mail).ToString(), taker.ToDocument(mail).ToString());
+        Assert.True(taker.ToDocument(mail).ContainsKey(StoreIndexes.MailInOrder.KeptField));
+        foreach (var type in SerializerWarmUp.StoredRecordTypes())
+        {
+            object empty = Activator.CreateInstance(type);
+            Assert.Equal(own.ToDocument(type, empty).ToString(), taker.ToDocument(type, empty).ToString());
+            var lent = lender.MadeFor(type);
+            var taken = taker.MadeFor(type);
+            Assert.Equal(lent.Members.Select(m => m.FieldName), taken.Members.Select(m => m.FieldName));
+            // the record's own accessors are the lent ones, not compiled again; a kept key is made for the taker
+            var kept = StoreIndexes.Of(StoreMapper.CollectionNameOf(type)).Select(i => i.KeptField).ToHashSet();
+            foreach (var (a, b) in lent.Members.Zip(taken.Members))
+                if (kept.Contains(b.FieldName)) Assert.NotSame(a.Getter, b.Getter);
+                else
+                {
+                    Assert.Same(a.Getter, b.Getter);
+                    Assert.Same(a.Setter, b.Setter);
+                }
+        }
+    }
 }
