@@ -3,9 +3,9 @@ namespace Varnhold.Client.Tests;
 /// <summary>
 /// Small display tables of the client as the game was designed with them, in full, as they were set down: the colour
 /// of each kind of map target, the colour of each quest sort, the badge of a passive by its type, the chat channels,
-/// the crafting types by title with the profession each needs, and the profession that gathers each item type. They
-/// are the client's own and stand exactly so, apart from the departures <see cref="GivenClientDepartures"/> lists
-/// (<see cref="GivenClientTableRowsTests"/>).
+/// the crafting types by title with the profession each needs, the profession that gathers each item type, and the
+/// atlas a picture path belongs to by its beginning. They are the client's own and stand exactly so, apart from the
+/// departures <see cref="GivenClientDepartures"/> lists (<see cref="GivenClientTableRowsTests"/>).
 /// </summary>
 internal static class GivenClientTableRows
 {
@@ -74,5 +74,19 @@ internal static class GivenClientTableRows
         ("矿物", "采矿"),
         ("鱼货", "钓鱼"),
         ("宝箱", "开锁"),
+    ];
+
+    /// <summary>A picture path's beginning (exact, case-sensitive, tried in this order) and its atlas; any other path
+    /// is a picture of its own.</summary>
+    internal static readonly (string Prefix, string Atlas)[] AtlasPrefixes =
+    [
+        ("Img_hero", "hero"),
+        ("Img_jianzhu", "jianzhu"),
+        ("Img_goods", "goods"),
+        ("Img_skill", "skill"),
+        ("img_map", "map"),
+        ("Img_background", "background"),
+        ("Img_zidan", "zidan"),
+        ("Img_dimianxiaoguo", "dimianxiaoguo"),
     ];
 }

@@ -55,4 +55,19 @@ public class GivenClientTableRowsTests : IDisposable
         check.Field("材料", "gathered by", "", Panel_main.GetCaiJiZhuanYe("材料"));
         check.Done();
     }
+
+    [Fact]
+    public void Every_given_picture_path_prefix_finds_its_atlas_and_no_other_path_does()
+    {
+        var check = new GivenCheck();
+        foreach (var (prefix, atlas) in GivenClientTableRows.AtlasPrefixes)
+        {
+            check.Field(prefix + "/图", "atlas", atlas, BaseBehaviour.AtlasOf(prefix + "/图"));
+            check.Field(prefix, "atlas", atlas, BaseBehaviour.AtlasOf(prefix));
+        }
+        // a prefix written in another case is no prefix: the path is loaded as a picture of its own
+        foreach (string other in new[] { "Img_Skill/普攻", "Img_Goods/gezi", "Img_Hero/1", "Img_map/铜锤岭", "Img_item/药水" })
+            check.Field(other, "atlas", null, BaseBehaviour.AtlasOf(other));
+        check.Done();
+    }
 }
