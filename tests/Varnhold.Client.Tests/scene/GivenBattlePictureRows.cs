@@ -3,7 +3,8 @@ namespace Varnhold.Client.Tests.Scene;
 /// <summary>
 /// The battlefield's picture tables as the game was designed with them, in full, as they were set down: the picture
 /// of each index (atlas and path), the projectile picture of each damage type, and the picture each kind of ground
-/// effect lays. They stand so, apart from the departures <see cref="GivenBattlePictureDepartures"/> lists
+/// effect lays; the scene's fields these pictures are kept in, the lasting beam's record, and the scene's methods
+/// that put them on the field, with their arguments and results. They stand so, apart from the departures <see cref="GivenBattlePictureDepartures"/> lists
 /// (<see cref="GivenBattlePictureRowsTests"/>).
 /// </summary>
 internal static class GivenBattlePictureRows
@@ -36,5 +37,42 @@ internal static class GivenBattlePictureRows
     internal static readonly (int Kind, int Index, string Picture)[] Grounds =
     [
         (0, 64, "冰伤"), (1, 65, "火伤"), (2, 68, "奥伤"), (3, 67, "暗伤"), (4, 66, "自然伤"), (5, 69, "神圣伤"), (6, 71, "剑雨"), (7, 70, "剑痕"), (8, 72, "治疗"),
+    ];
+
+    internal static readonly (string Field, string Kind)[] SceneFields =
+    [
+        ("list_shexian", "list of SheXianModel"),
+        ("_danYaoSpriteCache", "damage type → picture"),
+        ("list_sprite", "list of pictures"),
+        ("tran_content_donghua", "display node"),
+        ("tran_content_donghua_map", "display node"),
+        ("_waitInterval", "wait of 0.3 seconds"),
+    ];
+
+    internal static readonly (string Field, string Kind)[] BeamFields =
+    [
+        ("Id", "64-bit"),
+        ("HId_from", "64-bit"),
+        ("HId_to", "64-bit"),
+        ("class_shexian", "one_shexian_prefab"),
+    ];
+
+    /// <summary>A method, its number of arguments, and its result ("" where the table gives an effect alone).</summary>
+    internal static readonly (string Method, int Arguments, string Result)[] Methods =
+    [
+        ("CreateOneDanYao", 4, ""),
+        ("GetDanYaoSpriteByType", 1, "picture"),
+        ("GetSpriteByIndex", 1, "picture"),
+        ("CreateOneSheXian", 5, "64-bit"),
+        ("angle_360", 6, "real"),
+        ("AddSheXian", 4, ""),
+        ("ReLoadSheXian", 1, ""),
+        ("DelSheXianById", 1, ""),
+        ("DelSheXianByHId", 1, ""),
+        ("CheckSheXianModelIsRigth", 1, "bool"),
+        ("PlayDongHua_ChaQi", 2, ""),
+        ("AddDongHua_Map_more", 8, ""),
+        ("AddDongHua_Map", 9, ""),
+        ("PlayDongHua_GoodsMove", 1, ""),
     ];
 }

@@ -53,4 +53,48 @@ public sealed class GivenBattlePictureRowsTests
         var looks = GivenBattlePictureRows.Pictures.Select(p => Look(Main.GetSpriteByIndex(p.Index))).ToList();
         Assert.Equal(looks.Count, looks.Distinct().Count());
     }
+
+    /// <summary>A field's kind in the given table's words.</summary>
+    private static string KindOf(Type t, object value) => t switch
+    {
+        _ when t == typeof(long) => "64-bit",
+        _ when t == typeof(bool) => "bool",
+        _ when t == typeof(float) && value is float f => "wait of " + GivenCheck.Text(f) + " seconds",
+        _ when t == typeof(float) => "real",
+        _ when t == typeof(EffectFrame) => "picture",
+        _ when t == typeof(Varnhold.Engine.GameObject) => "display node",
+        _ when t == typeof(List<EffectFrame>) => "list of pictures",
+        _ when t == typeof(Dictionary<string, EffectFrame>) => "damage type → picture",
+        _ when t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) => "list of " + t.GetGenericArguments()[0].Name,
+        _ when t == typeof(void) => "",
+        _ => t.Name,
+    };
+
+    private static (Type Type, object Value)? Member(Type owner, string name, object instance)
+    {
+        var f = owner.GetField(name);
+        if (f != null) return (f.FieldType, instance == null ? null : f.GetValue(instance));
+        var p = owner.GetProperty(name);
+        return p == null ? null : (p.PropertyType, instance == null ? null : p.GetValue(instance));
+    }
+
+    [Fact]
+    public void The_scenes_picture_fields_the_beam_record_and_the_picture_methods_stand_as_given()
+    {
+        var check = new GivenCheck();
+        foreach (var (owner, instance, rows) in new[] { (typeof(Panel_main), (object)Main, GivenBattlePictureRows.SceneFields), (typeof(Panel_main.SheXianModel), null, GivenBattlePictureRows.BeamFields) })
+            foreach (var (name, kind) in rows)
+            {
+                var m = Member(owner, name, instance);
+                if (m == null) check.Missing(owner.Name + "." + name);
+                else check.Field(owner.Name + "." + name, "kind", kind, KindOf(m.Value.Type, name == "_waitInterval" ? m.Value.Value : null));
+            }
+        foreach (var (name, arguments, result) in GivenBattlePictureRows.Methods)
+        {
+            var m = typeof(Panel_main).GetMethods().Where(x => x.Name == name && x.GetParameters().Length == arguments).ToList();
+            if (m.Count == 0) check.Missing(name + " of " + arguments + " arguments");
+            else if (result != "") check.Field(name, "result", result, KindOf(m[0].ReturnType, null));
+        }
+        check.Done();
+    }
 }
