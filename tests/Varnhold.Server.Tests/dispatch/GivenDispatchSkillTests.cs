@@ -59,6 +59,17 @@ public class GivenDispatchSkillTests : AccountTestBase
         Assert.Equal(probe.With, Settle(probe, skill + "_1"));
     }
 
+    [Theory]
+    [InlineData(14, 1)]
+    [InlineData(15, 0)]
+    public void The_treasure_strength_bonus_stops_above_39(int roll, int crystals)
+    {
+        // learning and steadiness at the top add 25: a roll of 14 makes 39 and the bonus 44 (a chance of 934 of 10000),
+        // a roll of 15 makes 40 and no bonus (864), against a draw of 900
+        var probe = ("挖宝", 1, 0, 0, 300, 300, new double[] { 1, 100, 100, 100, 100, roll, 4, 1, 1, 1, 1, 10000, 900 }, (string)null, "能量晶源", 0, 0);
+        Assert.Equal(crystals, Settle(probe, "派遣·盗宝专家_1"));
+    }
+
     [Fact]
     public void The_given_skills_are_the_whole_dispatch_list()
     {
