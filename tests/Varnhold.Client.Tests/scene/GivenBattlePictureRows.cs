@@ -4,7 +4,8 @@ namespace Varnhold.Client.Tests.Scene;
 /// The battlefield's picture tables as the game was designed with them, in full, as they were set down: the picture
 /// of each index (atlas and path), the projectile picture of each damage type, and the picture each kind of ground
 /// effect lays; the scene's fields these pictures are kept in, the lasting beam's record, and the scene's methods
-/// that put them on the field, with their arguments and results. They stand so, apart from the departures <see cref="GivenBattlePictureDepartures"/> lists
+/// that put them on the field, with their arguments and results; and the records a recorded fight keeps of its
+/// projectiles, beams and ground effects. They stand so, apart from the departures <see cref="GivenBattlePictureDepartures"/> lists
 /// (<see cref="GivenBattlePictureRowsTests"/>).
 /// </summary>
 internal static class GivenBattlePictureRows
@@ -74,5 +75,13 @@ internal static class GivenBattlePictureRows
         ("AddDongHua_Map_more", 8, ""),
         ("AddDongHua_Map", 9, ""),
         ("PlayDongHua_GoodsMove", 1, ""),
+    ];
+
+    /// <summary>A record's kind, what it holds in order, and its format.</summary>
+    internal static readonly (string Kind, string Content, string Format)[] Records =
+    [
+        ("创建弹药", "source hero id, target hero id, damage type", "{0}|{1}|{2}"),
+        ("创建射线", "source hero id, target hero id, seconds, colour type after resolution, beam id", "{0}|{1}|{2}|{3}|{4}"),
+        ("地图动画", "the cell list as JSON, kind, effect name, effect value, seconds, damage type, affected side, source hero id", "{0}|{1}|{2}|{3}|{4}|{5}|{6}|{7}"),
     ];
 }

@@ -97,4 +97,36 @@ public sealed class GivenBattlePictureRowsTests
         }
         check.Done();
     }
+
+    [Fact]
+    public void Every_given_record_of_a_recorded_fight_stands_as_given()
+    {
+        var a = _h.Add(BattleHarness.Hero(31, "甲", 1000), "我", 10, 4);
+        var b = _h.Add(BattleHarness.Hero(32, "乙", 1000), "敌", 4, 4);
+        a.currCD_move = a.currCD_gonggong = b.currCD_move = b.currCD_gonggong = 9999;
+        Main.isGetFireDongZuo = true;
+        Main.currTanSuoObj.TFireLogObj = new TanSuo.FireLog { FDongHuaObj = new FireDongHua { FRecordList = new() } };
+        var records = Main.currTanSuoObj.TFireLogObj.FDongHuaObj.FRecordList;
+        var cells = new List<Map.ZuoBiao> { Panel_main.CreateZuoBiao(4, 3), Panel_main.CreateZuoBiao(5, 3) };
+        // what each record holds, in the given order, for the call that writes it
+        var values = new Dictionary<string, (Action Call, object[] Values)>
+        {
+            ["创建弹药"] = (() => Main.CreateOneDanYao(a, b, "冰", null), [31L, 32L, "冰"]),
+            ["创建射线"] = (() => Main.CreateOneSheXian(a, b, 1.5f, -1, 77), [31L, 32L, 1.5f, 1, 77L]),
+            ["地图动画"] = (() => Main.AddDongHua_Map_more(cells, 7, "剑刃风暴", -12, 6, "物", "敌", 31), [MyTool.ToJSON(cells), 7, "剑刃风暴", -12, 6, "物", "敌", 31L]),
+        };
+        var check = new GivenCheck();
+        foreach (var (kind, content, format) in GivenBattlePictureRows.Records)
+        {
+            records.Clear();
+            var (call, held) = values[kind];
+            call();
+            var r = records.Single();
+            check.Field(kind, "kind", kind, r.RXingWei);
+            check.Field(kind, "fields", content.Split(", ").Length, held.Length);
+            check.Field(kind, "content", string.Format(System.Globalization.CultureInfo.InvariantCulture, format, held), r.RContent);
+            check.Field(kind, "hero id", 0L, r.RHId);
+        }
+        check.Done();
+    }
 }
