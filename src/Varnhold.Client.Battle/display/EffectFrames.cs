@@ -12,7 +12,12 @@ public static class EffectFrames
     public const int Count = 73;
 
     private static readonly string[] Projectiles = { "自然", "神圣", "冰", "火", "物", "暗", "奥" };
-    private static readonly string[] Grounds = { "冰", "火", "自然", "暗", "奥", "神圣", "物", "物", "治疗" };
+    // A ground look: its damage type's colour and the one character on its tile; the sword mark and the sword rain share
+    // the physical colour, so their characters tell them apart.
+    private static readonly (string Type, string Mark)[] Grounds =
+    {
+        ("冰", "冰"), ("火", "火"), ("自然", "自"), ("暗", "暗"), ("奥", "奥"), ("神圣", "神"), ("物", "痕"), ("物", "雨"), ("治疗", "治"),
+    };
 
     private static readonly EffectFrame[] All = Build();
 
@@ -43,7 +48,7 @@ public static class EffectFrames
             a[Blood + i] = new EffectFrame(new Rgba((byte)(200 - 8 * i), 10, 10, (byte)(220 - 22 * i)), 0.2f + 0.05f * i, 0);
         }
         for (int i = 0; i < Projectiles.Length; i++) a[57 + i] = new EffectFrame(BattleLook.DamageType(Projectiles[i]), 1f, 0);
-        for (int i = 0; i < Grounds.Length; i++) a[64 + i] = new EffectFrame(BattleLook.DamageType(Grounds[i]).WithAlpha(0.45f), 1f, 0, Grounds[i][..1]);
+        for (int i = 0; i < Grounds.Length; i++) a[64 + i] = new EffectFrame(BattleLook.DamageType(Grounds[i].Type).WithAlpha(0.45f), 1f, 0, Grounds[i].Mark);
         return a;
     }
 }
