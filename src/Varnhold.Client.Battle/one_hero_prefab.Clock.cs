@@ -33,6 +33,8 @@ public partial class one_hero_prefab
     public event Action<int> IntervalWorkRan;
 
     public static bool ZhanQianCollectEnabled;
+    /// <summary>The switch of the pre-battle attribute clamps: off, and nothing sets it, so no attribute is clamped.</summary>
+    public static bool ZhanQianClampEnabled;
     public static bool ZQ_Collecting;
 
     protected override void Update()

@@ -16,8 +16,8 @@ public partial class one_hero_prefab
     private readonly List<one_hero_prefab> _strikeCands = new();
     private int _strikeDepth;
 
-    public List<one_hero_prefab> GetKeGongJiMuBiaoListByFanWei(int getCount, int max, int min, bool gongjiWay) =>
-        StrikeTargetsByFanWei(getCount, max, min, gongjiWay) ?? new List<one_hero_prefab>();
+    public List<one_hero_prefab> GetKeGongJiMuBiaoListByFanWei(int getCount, int val_juli_max, int val_juli_min, bool gongjiWay) =>
+        StrikeTargetsByFanWei(getCount, val_juli_max, val_juli_min, gongjiWay) ?? new List<one_hero_prefab>();
 
     /// <summary>
     /// What <see cref="GetKeGongJiMuBiaoListByFanWei"/> gives, but null instead of an empty list: the unit's own
@@ -168,10 +168,10 @@ public partial class one_hero_prefab
         return list;
     }
 
-    public List<one_hero_prefab> GetKeGongJiMuBiaoListBySkillObj(Skill.Skill_ZhuDong skill, int count) =>
-        skill == null ? new List<one_hero_prefab>() : GetKeGongJiMuBiaoListByFanWei(count, skill.SJuLi_max, skill.SJuLi_min, skill.SWay == "随机");
+    public List<one_hero_prefab> GetKeGongJiMuBiaoListBySkillObj(Skill.Skill_ZhuDong currZhuDong, int currCount) =>
+        currZhuDong == null ? new List<one_hero_prefab>() : GetKeGongJiMuBiaoListByFanWei(currCount, currZhuDong.SJuLi_max, currZhuDong.SJuLi_min, currZhuDong.SWay == "随机");
 
-    public bool CheckIsInJingJueFanWei(int row, int col, int hLevel)
+    public bool CheckIsInJingJueFanWei(int rowNum_mubiao, int colNum_mubiao, int hLevel_mubiao)
     {
         var level = Field?.currTanSuoObj?.TGuanQiaObj;
         if (level == null) return false;
@@ -180,11 +180,11 @@ public partial class one_hero_prefab
         if (m.HFireTime > 0 || (level.GType == "副本" && m.HGuanXi == "敌")) range = 10;
         else
         {
-            int d = m.HObj.HLevel - hLevel;
+            int d = m.HObj.HLevel - hLevel_mubiao;
             range = d >= 3 ? 4 : d >= -2 ? 3 : 2;
             range += m.HObj.HGuaiWuType switch { 2 or 3 => 1, 4 or 5 => 2, -1 or 6 => 9, _ => 0 };
         }
-        return JiSuanFanWei(row, col) <= range;
+        return JiSuanFanWei(rowNum_mubiao, colNum_mubiao) <= range;
     }
 
     public one_hero_prefab TryGetOneMuBiao_ZuiJin(bool isCheckKongWei)

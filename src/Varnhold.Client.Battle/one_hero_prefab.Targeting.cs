@@ -54,22 +54,22 @@ public partial class one_hero_prefab
         return val_chouhen_pctDown_cache = Math.Min(v > 0 ? v : 0, 90);
     }
 
-    public bool CheckChouHenMuBiaoValid(one_hero_prefab u) =>
-        u?.currFireModel != null && IsActive(u) && u.CheckKeBeiGongJi() && u.currFireModel.HGuanXi != currFireModel.HGuanXi;
+    public bool CheckChouHenMuBiaoValid(one_hero_prefab class_mubiao) =>
+        class_mubiao?.currFireModel != null && IsActive(class_mubiao) && class_mubiao.CheckKeBeiGongJi() && class_mubiao.currFireModel.HGuanXi != currFireModel.HGuanXi;
 
-    public bool CheckChouHenMeleeRange(one_hero_prefab challenger)
+    public bool CheckChouHenMeleeRange(one_hero_prefab class_challenger)
     {
-        if (challenger?.currFireModel == null || currFireModel.WuQi_zhu == null) return true;
-        return JiSuanFanWei(challenger) <= currFireModel.WuQi_zhu.JuLi_max;
+        if (class_challenger?.currFireModel == null || currFireModel.WuQi_zhu == null) return true;
+        return JiSuanFanWei(class_challenger) <= currFireModel.WuQi_zhu.JuLi_max;
     }
 
-    public bool CheckChouHenShouldSwitch(one_hero_prefab current, one_hero_prefab challenger)
+    public bool CheckChouHenShouldSwitch(one_hero_prefab class_currTarget, one_hero_prefab class_challenger)
     {
-        if (current == null || challenger == null || current == challenger || current.currFireModel == null || challenger.currFireModel == null) return true;
-        long cur = GetChouHenZhi(current.HeroId);
+        if (class_currTarget == null || class_challenger == null || class_currTarget == class_challenger || class_currTarget.currFireModel == null || class_challenger.currFireModel == null) return true;
+        long cur = GetChouHenZhi(class_currTarget.HeroId);
         if (cur <= 0) return true;
-        long margin = CheckChouHenMeleeRange(challenger) ? CHOUHEN_SWITCH_MELEE_PCT : CHOUHEN_SWITCH_RANGED_PCT;
-        return (long)GetChouHenZhi(challenger.HeroId) * 100 >= margin * cur;
+        long margin = CheckChouHenMeleeRange(class_challenger) ? CHOUHEN_SWITCH_MELEE_PCT : CHOUHEN_SWITCH_RANGED_PCT;
+        return (long)GetChouHenZhi(class_challenger.HeroId) * 100 >= margin * cur;
     }
 
     public bool IsJieZhanBossFirst() => currFireModel?.HObj?.HXingWei_jiezhan == "BOSS优先";
@@ -93,9 +93,9 @@ public partial class one_hero_prefab
         u != null && u != this && u != boss && u.currFireModel?.HObj != null && IsActive(u)
         && u.currFireModel.HFromHeroId == boss.HeroId && u.currFireModel.HGuanXi != currFireModel.HGuanXi && u.CheckKeBeiGongJi();
 
-    public bool CheckBossBlockedBySummon(one_hero_prefab boss)
+    public bool CheckBossBlockedBySummon(one_hero_prefab class_boss)
     {
-        var b = boss?.currFireModel;
+        var b = class_boss?.currFireModel;
         if (b?.HObj == null || Field == null) return false;
         int cells = 0;
         for (int r = b.HRowNum - 1; r <= b.HRowNum + 1; r++)
@@ -104,19 +104,19 @@ public partial class one_hero_prefab
         if (cells <= 0) return false;
         int blockers = 0;
         foreach (var u in Field.dic_hero_list.Values)
-            if (IsBossSummonFor(u, boss) && Math.Abs(u.currFireModel.HRowNum - b.HRowNum) <= 1 && Math.Abs(u.currFireModel.HColNum - b.HColNum) <= 1)
+            if (IsBossSummonFor(u, class_boss) && Math.Abs(u.currFireModel.HRowNum - b.HRowNum) <= 1 && Math.Abs(u.currFireModel.HColNum - b.HColNum) <= 1)
                 blockers++;
         return blockers * 100 >= cells * BOSS_SUMMON_BLOCK_PCT;
     }
 
-    public one_hero_prefab TryGetNearestSummonOfBoss(one_hero_prefab boss, int maxJuli)
+    public one_hero_prefab TryGetNearestSummonOfBoss(one_hero_prefab class_boss, int maxJuli)
     {
-        if (boss?.currFireModel?.HObj == null || Field == null) return null;
+        if (class_boss?.currFireModel?.HObj == null || Field == null) return null;
         one_hero_prefab best = null;
         int bestD = int.MaxValue;
         foreach (var u in Field.dic_hero_list.Values)
         {
-            if (!IsBossSummonFor(u, boss)) continue;
+            if (!IsBossSummonFor(u, class_boss)) continue;
             int d = JiSuanFanWei(u);
             if (d <= maxJuli && d < bestD) { bestD = d; best = u; }
         }
@@ -182,27 +182,27 @@ public partial class one_hero_prefab
         }
     }
 
-    public one_hero_prefab GetMainMuBiaoFromList(List<one_hero_prefab> list)
+    public one_hero_prefab GetMainMuBiaoFromList(List<one_hero_prefab> list_beidong)
     {
-        if (list == null) return null;
+        if (list_beidong == null) return null;
         var forced = class_qiangzhigongji;
         if (forced != null && IsActive(forced))
-            foreach (var c in list)
+            foreach (var c in list_beidong)
                 if (c.HeroId == forced.HeroId) return class_chouhen_mubiao_curr = forced;
-        foreach (var c in list)
+        foreach (var c in list_beidong)
             if (c.GetStateCountByStateType(StTaunt) >= 1) return class_chouhen_mubiao_curr = c;
 
         if (currFireModel.HObj.HGuaiWuType is -1 or 6)
         {
             _list_feizhaohuan.Clear();
             _list_boss.Clear();
-            foreach (var c in list)
+            foreach (var c in list_beidong)
             {
                 if (c.CheckIsZhaoHuan()) continue;
                 _list_feizhaohuan.Add(c);
                 if (c.CheckIsBoss()) _list_boss.Add(c);
             }
-            var pool = _list_boss.Count > 0 ? _list_boss : _list_feizhaohuan.Count > 0 ? _list_feizhaohuan : list;
+            var pool = _list_boss.Count > 0 ? _list_boss : _list_feizhaohuan.Count > 0 ? _list_feizhaohuan : list_beidong;
             one_hero_prefab best = null;
             float bestPct = 0;
             foreach (var c in pool)
@@ -219,7 +219,7 @@ public partial class one_hero_prefab
 
         one_hero_prefab challenger = null;
         int top = 0;
-        foreach (var c in list)
+        foreach (var c in list_beidong)
         {
             int v = GetChouHenZhi(c.HeroId);
             if (challenger == null || v > top) { challenger = c; top = v; }
@@ -227,7 +227,7 @@ public partial class one_hero_prefab
         if (challenger == null) return null;
         var cur = class_chouhen_mubiao_curr;
         if (cur != null && !CheckChouHenMuBiaoValid(cur)) cur = class_chouhen_mubiao_curr = null;
-        if (cur != null && cur != challenger && HoldsHero(list, cur.HeroId) && !CheckChouHenShouldSwitch(cur, challenger))
+        if (cur != null && cur != challenger && HoldsHero(list_beidong, cur.HeroId) && !CheckChouHenShouldSwitch(cur, challenger))
             return cur;
         return class_chouhen_mubiao_curr = challenger;
     }
@@ -240,12 +240,12 @@ public partial class one_hero_prefab
         return false;
     }
 
-    public one_hero_prefab GetZuiYouMuBiaoCanGongJi(List<one_hero_prefab> list)
+    public one_hero_prefab GetZuiYouMuBiaoCanGongJi(List<one_hero_prefab> list_mubiao)
     {
-        if (list == null || list.Count == 0) return null;
+        if (list_mubiao == null || list_mubiao.Count == 0) return null;
         one_hero_prefab best = null;
         int top = -9999999;
-        foreach (var c in list)
+        foreach (var c in list_mubiao)
             if (c.currFireModel.HXue_curr > top) { top = c.currFireModel.HXue_curr; best = c; }
         return best;
     }

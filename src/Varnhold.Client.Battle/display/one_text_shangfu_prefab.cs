@@ -18,6 +18,10 @@ public sealed class one_text_shangfu_prefab : Component
     public bool _enableRandomOffset = true;
     public float _randomXRange = 40f;
     public float _randomYRange = 20f;
+    /// <summary>Progress of the rise to the share of the way travelled.</summary>
+    public EaseInOutCurve _positionCurve = new(0, 1);
+    /// <summary>Progress of the fade to the text's opacity.</summary>
+    public EaseInOutCurve _fadeCurve = new(1, 0);
 
     public UIText _textComponent;
     public UIImage _plate;
@@ -122,10 +126,10 @@ public sealed class one_text_shangfu_prefab : Component
             if (text.GameObject.IsDestroyed || text._textComponent == null) { _over = true; return false; }
             _elapsed += text.Time.DeltaTime;
             float p = Math.Clamp(_elapsed / _duration, 0, 1);
-            text.GameObject.Position = _start + (_end - _start) * Curve(p, 0, 1);
+            text.GameObject.Position = _start + (_end - _start) * text._positionCurve.Evaluate(p);
             if (p >= text._fadeStartRatio)
             {
-                float a = Curve((p - text._fadeStartRatio) / (1 - text._fadeStartRatio), 1, 0);
+                float a = text._fadeCurve.Evaluate((p - text._fadeStartRatio) / (1 - text._fadeStartRatio));
                 text._textComponent.Color = text._textComponent.Color.WithAlpha(a);
                 if (text._plate != null) text._plate.Color = text._originalPlateColor.MultiplyAlpha(a);
             }
