@@ -245,11 +245,15 @@ public partial class one_hero_prefab
                 }
             });
         }
-        r += A.TryGetStateObjByName("痛苦压制", "")?.StateVal ?? 0;
-        var shield = T.TryGetStateObjByName("闪电之盾", "元素·闪电容蓄");
-        if (shield != null) r += shield.SFuJiaMsgList["元素·闪电容蓄"];
-        foreach (var s in T.currFireModel.HList_stat)
-            if (s.StateVal > 0 && s.ShangHaiType == "自然" && s.SFuJiaMsgList != null && s.SFuJiaMsgList.TryGetValue("恢复·强化树皮", out float bark)) r += bark;
+        // a fault among the states keeps what was summed so far
+        Guarded("计算伤害值，处理状态带来的增伤与减伤出现了错误，错误信息：", () =>
+        {
+            r += A.TryGetStateObjByName("痛苦压制", "")?.StateVal ?? 0;
+            var shield = T.TryGetStateObjByName("闪电之盾", "元素·闪电容蓄");
+            if (shield != null) r += shield.SFuJiaMsgList["元素·闪电容蓄"];
+            foreach (var s in T.currFireModel.HList_stat)
+                if (s.StateVal > 0 && s.ShangHaiType == "自然" && s.SFuJiaMsgList != null && s.SFuJiaMsgList.TryGetValue("恢复·强化树皮", out float bark)) r += bark;
+        });
         return r;
     }
 }

@@ -209,4 +209,14 @@ internal static class GivenDamageModifierRows
         ("T:虚空避祸", 20, "", "dn", 20, ""),
         ("T:虚空避祸", 20, "A.state=虚空诅咒", "dn", -20, ""),
     ];
+
+    /// <summary>The text each guarded section of the chain logs before the exception's message; the held thing and scene break it.</summary>
+    internal static readonly (string Text, string Held, string Scene)[] FailureTexts =
+    [
+        ("计算伤害值，处理攻击者被动对伤害的影响出现了错误，被动《见血封喉》，错误信息：", "A:见血封喉", "T.broken"),
+        ("计算伤害值，处理公共被动对伤害的影响出现了错误，错误信息：", "", "A.passive=哨兵之眼:50;rolls="),
+        ("计算伤害值，处理被攻击者被动对伤害的影响出现了错误，被动《暗影·暗影专精》，错误信息：", "T:暗影·暗影专精", "T.broken"),
+        ("计算伤害值，处理状态带来的增伤与减伤出现了错误，错误信息：", "", "T.broken"),
+        ("计算伤害值，额外数值计算出现了错误，错误信息：", "", "A.fumowuqi=1;rolls=8"),
+    ];
 }

@@ -72,6 +72,31 @@ public class GivenDamageModifierRowsTests
         check.Done();
     }
 
+    /// <summary>
+    /// Every guarded section of the chain that a broken scene can reach (a null among a unit's states, a roll the fixed
+    /// source does not hold) logs its own text and the hit is still computed.
+    /// </summary>
+    [Fact]
+    public void Every_given_failure_text_is_logged_by_its_section_and_the_hit_goes_on()
+    {
+        var check = new GivenCheck();
+        foreach (var (text, held, scene) in GivenDamageModifierRows.FailureTexts)
+        {
+            var lines = new List<string>();
+            void Listen(string line, string trace, Varnhold.Foundation.LogLevel level)
+            {
+                if (line.StartsWith("计算伤害值", StringComparison.Ordinal)) lock (lines) lines.Add(line);
+            }
+            GameLog.LineLogged += Listen;
+            int hit;
+            try { hit = Hit(held, 20, scene, true); }
+            finally { GameLog.LineLogged -= Listen; }
+            check.Field(text, "logged", true, lines.Any(l => l.StartsWith(text, StringComparison.Ordinal)));
+            check.Field(text, "hit computed", true, hit > 0);
+        }
+        check.Done();
+    }
+
     private static int Hit(string held, float v, string scene, bool withHeld)
     {
         var s = Build(held, v, scene, withHeld);
@@ -132,6 +157,9 @@ public class GivenDamageModifierRowsTests
             }
             else (held[0] == 'A' ? s.A : s.T).currFireModel.HObj.HSkillList_BeiDong.Add(p);
         }
+        string rolls = Word("rolls");
+        if (rolls != null)
+            MyTool.Random = new ScriptedRandomSource(rolls.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(r => double.Parse(r, CultureInfo.InvariantCulture)).ToArray());
         string roll = Word("roll");
         if (roll != null) MyTool.Random = new ScriptedRandomSource(Enumerable.Repeat(double.Parse(roll, CultureInfo.InvariantCulture), 40).ToArray());
         return s;
@@ -162,7 +190,7 @@ public class GivenDamageModifierRowsTests
         string what = u == null ? key : key[2..];
         switch (what)
         {
-            case "d": case "skill": case "sort": case "wuqi": case "count": case "juli": case "roll": case "msg": break;
+            case "d": case "skill": case "sort": case "wuqi": case "count": case "juli": case "roll": case "rolls": case "msg": break;
             case "race": u.currFireModel.HObj.HSort = val; break;
             case "model": u.currFireModel.HObj.HName_model = val; break;
             case "hp": u.currFireModel.HXue_curr = N(0) * 10; break;
@@ -208,6 +236,8 @@ public class GivenDamageModifierRowsTests
                 s.Skill.SBeiDongDicList_ZengQiang[parts[0]] = F(1);
                 break;
             case "notmain": s.Main = false; break;
+            case "broken": u.currFireModel.HList_stat.Add(null); break;
+            case "fumowuqi": u.val_fumowuqi = F(0); break;
             default:
                 throw new ArgumentException("unknown scene word " + word);
         }
