@@ -219,4 +219,16 @@ internal static class GivenDamageModifierRows
         ("计算伤害值，处理状态带来的增伤与减伤出现了错误，错误信息：", "", "T.broken"),
         ("计算伤害值，额外数值计算出现了错误，错误信息：", "", "A.fumowuqi=1;rolls=8"),
     ];
+
+    /// <summary>What a row spends with the hit: the held thing, its value, the scene, what is read after the hit and its value then.</summary>
+    internal static readonly (string Held, float V, string Scene, string After, float Left)[] Spent =
+    [
+        ("A:霜火之箭", 20, "skill=霜火箭;type=冰;T.state=燃烧;T.state=燃烧", "T.count=燃烧", 1),
+        ("A:武器·积累优势", 99, "A.data=武器·积累优势:12", "A.data=武器·积累优势", 2),
+        ("A:武器·积累优势", 99, "A.data=武器·积累优势:9", "A.data=武器·积累优势", 9),
+        ("T:防御·灌魔盾牌", 99, "type=火;A.guanmo=9", "A.guanmo", 0),
+        ("S:A.bingqiang=20", 0, "skill=冰枪术", "A.bingqiang", 0),
+        ("S:A.fumo=12", 0, "skill=斩击;juli=1", "A.fumo", 0),
+        ("S:A.fumo=12", 0, "skill=斩击;juli=3", "A.fumo", 12),
+    ];
 }

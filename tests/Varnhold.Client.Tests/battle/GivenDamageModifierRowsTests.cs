@@ -97,6 +97,29 @@ public class GivenDamageModifierRowsTests
         check.Done();
     }
 
+    [Fact]
+    public void What_a_given_row_spends_with_the_hit_is_gone_after_it()
+    {
+        var check = new GivenCheck();
+        foreach (var (held, v, scene, after, left) in GivenDamageModifierRows.Spent)
+        {
+            var s = Build(held, v, scene, true);
+            try { s.A.JiSuanShangHai_base(s.T, Raw, s.Type, s.Skill, s.Main, 1); }
+            finally { MyTool.Random = null; }
+            var parts = after.Split('=');
+            float now = parts[0] switch
+            {
+                "T.count" => s.T.GetStateCountByName(parts[1]),
+                "A.data" => s.A.GetData(parts[1]),
+                "A.guanmo" => s.A.val_guanmodunpai,
+                "A.bingqiang" => s.A.val_bingqiangshujiacheng_pre,
+                _ => s.A.val_fumoshizijun,
+            };
+            check.Field(held + " [" + scene + "]", after, left, now);
+        }
+        check.Done();
+    }
+
     private static int Hit(string held, float v, string scene, bool withHeld)
     {
         var s = Build(held, v, scene, withHeld);
