@@ -42,7 +42,7 @@ public class GivenDamageModifierRowsTests
             {
                 check.Field(row, "without", 0f, Reduction(held, v, scene, false));
                 check.Field(row, "with", amount, Reduction(held, v, scene, true));
-                if (unmet != "") check.Field(row, "unmet", 0f, Reduction(held, v, unmet, true));
+                if (unmet != "") check.Field(row, "unmet", 0f, Reduction(held, v, Plain(unmet), true));
                 continue;
             }
             int without = Hit(held, v, scene, false);
@@ -67,7 +67,7 @@ public class GivenDamageModifierRowsTests
                     check.Field(row, "with", Hit("", 0, scene + ";T.attr=23:" + amount.ToString(CultureInfo.InvariantCulture), false), with);
                     break;
             }
-            if (unmet != "") check.Field(row, "unmet", Hit(held, v, unmet, false), Hit(held, v, unmet, true));
+            if (unmet != "") check.Field(row, "unmet", Hit(held, v, Plain(unmet), false), Hit(held, v, Plain(unmet), true));
         }
         check.Done();
     }
@@ -119,6 +119,8 @@ public class GivenDamageModifierRowsTests
         }
         check.Done();
     }
+
+    private static string Plain(string scene) => scene == "-" ? "" : scene;
 
     private static int Hit(string held, float v, string scene, bool withHeld)
     {
@@ -259,6 +261,8 @@ public class GivenDamageModifierRowsTests
                 s.Skill.SBeiDongDicList_ZengQiang[parts[0]] = F(1);
                 break;
             case "notmain": s.Main = false; break;
+            case "ally.summon": AllyOf(s).currFireModel.HFromHeroId = s.A.HeroId; break;
+            case "pet": u.currFireModel.HObj.HZhiYe = "猎人"; u.currFireModel.HObj.HChongWuId = AllyOf(s).HeroId; break;
             case "broken": u.currFireModel.HList_stat.Add(null); break;
             case "fumowuqi": u.val_fumowuqi = F(0); break;
             default:
