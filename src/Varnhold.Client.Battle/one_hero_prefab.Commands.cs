@@ -47,7 +47,22 @@ public partial class one_hero_prefab
         return true;
     }
 
-    public bool CheckCanMoveCommand() => IsBound && !isSiWang && currFireModel.HGuanXi == "我";
+    /// <summary>
+    /// Whether the player may order this unit to move: an own living unit with health left, that is no dead thing, trap or
+    /// rooted one, and is neither stunned, held nor frozen.
+    /// </summary>
+    public bool CheckCanMoveCommand()
+    {
+        if (!IsBound || isSiWang || currFireModel.HGuanXi != "我" || currFireModel.HXue_curr < 1) return false;
+        foreach (var p in ImmovablePassives)
+            if (GetBeiDongValueBySName(p) > 0) return false;
+        foreach (var s in currFireModel.HList_stat ?? new List<Skill.Skill_Stat>())
+            if (s.StateType is Skill.StateType.昏迷 or Skill.StateType.禁锢 or Skill.StateType.冻结) return false;
+        return true;
+    }
+
+    /// <summary>The passives that keep a unit where it stands.</summary>
+    public static readonly string[] ImmovablePassives = { "死物", "触发装置", "生根" };
 
     private static long SecondPartId(string name, char sep)
     {

@@ -83,7 +83,7 @@ public partial class one_hero_prefab
         d["生存·近战精通"] = (w, p) => { if (w.Distance <= 1) w.Up += p.SValue; };
         d["生存·生存专精"] = (w, _) => { if (w.Distance <= 1) w.Up += 10; };
         d["茹毛饮血"] = (w, _) => { if (CheckIsXueRouShengMing(w.T.currFireModel.HObj.HSort) && w.Type == "物" && w.Distance <= 1) w.Up += 10; };
-        d["生存·策应攻击"] = (w, p) => { if (w.Distance <= 1 && w.T.class_chouhen_mubiao_curr != w.A) w.Up += p.SValue; };
+        d["生存·策应攻击"] = (w, p) => { if (w.Distance <= 1 && w.T.GetFirstChouHenMuBiao(true) != w.A) w.Up += p.SValue; };
         d["自然加持"] = (w, p) => w.Up += p.SValue * w.Distance;
         d["武器·远攻"] = (w, p) => w.Up += p.SValue * w.Distance;
         d["借势"] = (w, p) => { if (w.Skill?.SSort == "治疗") w.Up += p.SValue; };
@@ -148,8 +148,8 @@ public partial class one_hero_prefab
         d["月圆狂暴"] = (w, p) => { if (w.A.dic_gongjiCount != null && w.A.dic_gongjiCount.TryGetValue(w.T.HeroId, out int n) && n % 3 == 0) w.Up += p.SValue; };
         d["追猎"] = (w, _) => w.Up += w.T.GetData("追猎层数");
         d["武器·积累优势"] = (w, _) => { int n = w.A.GetData("武器·积累优势"); w.Up += 2 * n; if (n >= 10) w.A.JianData("武器·积累优势", 10, true); };
-        d["敏锐·致命偷袭"] = (w, p) => { var top = w.T.class_chouhen_mubiao_curr; if (top != null && top != w.A) w.Up += p.SValue; };
-        d["防御·复仇者之怒"] = (w, p) => { if (w.T.class_chouhen_mubiao_curr != w.A) w.Up += p.SValue; };
+        d["敏锐·致命偷袭"] = (w, p) => { var top = w.T.GetFirstChouHenMuBiao(true); if (top != null && top != w.A) w.Up += p.SValue; };
+        d["防御·复仇者之怒"] = (w, p) => { if (w.T.GetFirstChouHenMuBiao(true) != w.A) w.Up += p.SValue; };
         d["套·迪菲亚_3"] = (w, p) => { if (w.A.CheckWuQiType("匕首", true)) w.Up += p.SValue; };
         d["射击·弓箭精通"] = (w, p) => { if (w.A.CheckWuQiType("弓", true)) w.Up += p.SValue; };
         d["野性·锋利兽爪"] = (w, p) => { if (w.A.GetBeiDongValueBySName("猎豹形态") > 0 || w.A.GetBeiDongValueBySName("巨熊形态") > 0) w.Up += p.SValue; };
@@ -245,11 +245,15 @@ public partial class one_hero_prefab
                 }
             });
         }
-        r += A.TryGetStateObjByName("痛苦压制", "")?.StateVal ?? 0;
-        var shield = T.TryGetStateObjByName("闪电之盾", "元素·闪电容蓄");
-        if (shield != null) r += shield.SFuJiaMsgList["元素·闪电容蓄"];
-        foreach (var s in T.currFireModel.HList_stat)
-            if (s.StateVal > 0 && s.ShangHaiType == "自然" && s.SFuJiaMsgList != null && s.SFuJiaMsgList.TryGetValue("恢复·强化树皮", out float bark)) r += bark;
+        // a fault among the states keeps what was summed so far
+        Guarded("计算伤害值，处理状态带来的增伤与减伤出现了错误，错误信息：", () =>
+        {
+            r += A.TryGetStateObjByName("痛苦压制", "")?.StateVal ?? 0;
+            var shield = T.TryGetStateObjByName("闪电之盾", "元素·闪电容蓄");
+            if (shield != null) r += shield.SFuJiaMsgList["元素·闪电容蓄"];
+            foreach (var s in T.currFireModel.HList_stat)
+                if (s.StateVal > 0 && s.ShangHaiType == "自然" && s.SFuJiaMsgList != null && s.SFuJiaMsgList.TryGetValue("恢复·强化树皮", out float bark)) r += bark;
+        });
         return r;
     }
 }

@@ -63,4 +63,24 @@ public class CommandTests
         u.TryDoZhiLing();
         Assert.True(Panels.Find<Panel_JianZhu>(h.Main) is { IsOpen: true, currJName: "铁匠铺" });
     }
+    [Theory]
+    [InlineData("", "", 100, true)]
+    [InlineData("", "", 0, false)]
+    [InlineData("死物", "", 100, false)]
+    [InlineData("触发装置", "", 100, false)]
+    [InlineData("生根", "", 100, false)]
+    [InlineData("", "昏迷", 100, false)]
+    [InlineData("", "禁锢", 100, false)]
+    [InlineData("", "冻结", 100, false)]
+    [InlineData("", "恐惧", 100, true)]
+    public void A_move_order_is_refused_to_a_unit_without_health_rooted_by_nature_or_stunned_held_or_frozen(
+        string passive, string state, int xue, bool canMove)
+    {
+        var (_, u) = Unit();
+        u.currFireModel.HXue_curr = xue;
+        if (passive != "") u.currFireModel.FDicList_BeiDong[passive] = 1;
+        if (state != "")
+            u.currFireModel.HList_stat.Add(new Skill.Skill_Stat { StateType = Enum.Parse<Skill.StateType>(state), StateName = state, StateSeconds_tot = 5, StateSeconds_curr = 5 });
+        Assert.Equal(canMove, u.CheckCanMoveCommand());
+    }
 }
