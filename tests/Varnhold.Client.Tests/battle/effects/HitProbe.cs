@@ -1,0 +1,78 @@
+using Varnhold.Client;
+using Varnhold.Tests;
+
+namespace Varnhold.Client.Tests.Battle.Effects;
+
+/// <summary>
+/// What one hit changed on the units of an <see cref="EffectScene"/>, written as one line so a row's effect reads as
+/// a field: per unit ("A", "T", "N", "S", "F", "P") its health, shield, class resource (rage, energy or mana), new states, threat towards the
+/// attacker, cell, combo points, global skill cooldown and its skills' running cooldowns, then the attacker's shadow
+/// damage, joined by "; ". Nothing changed reads "".
+/// </summary>
+public sealed class HitProbe
+{
+    private readonly EffectScene _s;
+    private readonly Dictionary<string, Snap> _before = [];
+    private readonly int _shadow;
+    private readonly HashSet<(int, int)> _taken;
+
+    private sealed record Snap(int Hp, int Shield, int Lan, string[] States, int Threat, (int, int) Cell, int Combo, float Gcd, float[] SkillCd, int MaxHp);
+
+    public HitProbe(EffectScene s)
+    {
+        _s = s;
+        foreach (var (tag, u) in Units()) _before[tag] = Take(u);
+        _shadow = s.A.GetShuXingValueByShuXingName(21);
+        _taken = [.. s.H.Main.set_ZuoBiaoZhanYong];
+    }
+
+    private IEnumerable<(string, one_hero_prefab)> Units() =>
+        [("A", _s.A), ("T", _s.T), ("N", _s.N), ("S", _s.S), ("F", _s.F), ("P", _s.P)];
+
+    private Snap Take(one_hero_prefab u)
+    {
+        var m = u.currFireModel;
+        int threat = m.FChouHenDicList != null && m.FChouHenDicList.TryGetValue(_s.A.HeroId, out int t) ? t : 0;
+        int resource = u.GetLanName() switch { "怒气" => m.HNu_curr, "能量" => m.HNengLiang_curr, _ => m.HLan_curr };
+        return new Snap(m.HXue_curr, m.HDun_curr, resource, m.HList_stat.Select(State).ToArray(), threat,
+            (m.HRowNum, m.HColNum), u.val_lianjidian, u.currCD_gonggong,
+            m.List_ZhuDong?.Select(k => k.STime_CD_curr).ToArray() ?? [], u.GetShuXingValueByShuXingName(5));
+    }
+
+    /// <summary>A state as name, seconds, value and its own text.</summary>
+    private static string State(Varnhold.Core.Model.Skill.Skill_Stat x) =>
+        x.StateName + " " + x.StateSeconds_tot + "s " + GivenCheck.Text(x.StateVal) + (string.IsNullOrEmpty(x.SDesc_other) ? "" : " " + x.SDesc_other);
+
+    private static string Signed(float v) => (v > 0 ? "+" : "") + GivenCheck.Text(v);
+
+    /// <summary>The changes since the probe was made.</summary>
+    public string Changes()
+    {
+        var parts = new List<string>();
+        foreach (var (tag, u) in Units())
+        {
+            var b = _before[tag];
+            var n = Take(u);
+            if (n.MaxHp != b.MaxHp) parts.Add(tag + " max health " + Signed(n.MaxHp - b.MaxHp));
+            if (n.Hp != b.Hp) parts.Add(tag + " health " + Signed(n.Hp - b.Hp));
+            if (n.Shield != b.Shield) parts.Add(tag + " shield " + Signed(n.Shield - b.Shield));
+            if (n.Lan != b.Lan) parts.Add(tag + " resource " + Signed(n.Lan - b.Lan));
+            var added = n.States.ToList();
+            foreach (var x in b.States) added.Remove(x);
+            var lost = b.States.ToList();
+            foreach (var x in n.States) lost.Remove(x);
+            foreach (var x in added) parts.Add(tag + " state " + x);
+            foreach (var x in lost) parts.Add(tag + " loses " + x);
+            if (n.Threat != b.Threat) parts.Add(tag + " threat " + Signed(n.Threat - b.Threat));
+            if (n.Cell != b.Cell) parts.Add(tag + " moves to " + n.Cell.Item1 + "," + n.Cell.Item2);
+            if (n.Combo != b.Combo) parts.Add(tag + " combo " + Signed(n.Combo - b.Combo));
+            if (n.Gcd != b.Gcd) parts.Add(tag + " global cooldown " + Signed(n.Gcd - b.Gcd));
+            for (int i = 0; i < Math.Min(n.SkillCd.Length, b.SkillCd.Length); i++)
+                if (n.SkillCd[i] != b.SkillCd[i]) parts.Add(tag + " skill cooldown " + Signed(n.SkillCd[i] - b.SkillCd[i]));
+        }
+        int shadow = _s.A.GetShuXingValueByShuXingName(21);
+        if (shadow != _shadow) parts.Add("A shadow damage " + Signed(shadow - _shadow));
+        foreach (var c in _s.H.Main.set_ZuoBiaoZhanYong.Where(c => !_taken.Contains(c)).OrderBy(c => c)) parts.Add("cell " + c.Item1 + "," + c.Item2 + " taken");
+        return string.Join("; ", parts);
+    }
+}
