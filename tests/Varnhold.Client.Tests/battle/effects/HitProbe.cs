@@ -5,7 +5,7 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 
 /// <summary>
 /// What one hit changed on the units of an <see cref="EffectScene"/>, written as one line so a row's effect reads as
-/// a field: per unit ("A", "T", "N", "S", "F", "P") its health, shield, class resource (rage, energy or mana), new states, threat towards the
+/// a field: per unit ("A", "T", "N", "S", "F", "P") its health, shield, class resource (rage, energy or mana), new states (name, seconds, value, damage type, text), threat towards the
 /// attacker, cell, combo points, global skill cooldown and its skills' running cooldowns, then the attacker's shadow
 /// damage, joined by "; ". Nothing changed reads "".
 /// </summary>
@@ -39,9 +39,10 @@ public sealed class HitProbe
             m.List_ZhuDong?.Select(k => k.STime_CD_curr).ToArray() ?? [], u.GetShuXingValueByShuXingName(5));
     }
 
-    /// <summary>A state as name, seconds, value and its own text.</summary>
+    /// <summary>A state as name, seconds, value, damage type and its own text.</summary>
     private static string State(Varnhold.Core.Model.Skill.Skill_Stat x) =>
-        x.StateName + " " + x.StateSeconds_tot + "s " + GivenCheck.Text(x.StateVal) + (string.IsNullOrEmpty(x.SDesc_other) ? "" : " " + x.SDesc_other);
+        x.StateName + " " + x.StateSeconds_tot + "s " + GivenCheck.Text(x.StateVal) + (string.IsNullOrEmpty(x.ShangHaiType) ? "" : " " + x.ShangHaiType)
+        + (string.IsNullOrEmpty(x.SDesc_other) ? "" : " " + x.SDesc_other);
 
     private static string Signed(float v) => (v > 0 ? "+" : "") + GivenCheck.Text(v);
 
