@@ -14,7 +14,7 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 /// health; "caster attacker" / "rogue attacker" the attacker's class (the attacker at 100 mana, no rage and no energy); "caster target" the target a mage at 100 mana;
 /// "weak shadow" the target's shadow damage at 20; "chill" one chill on the target; "cost N" the skill's cost;
 /// "free behind" the target's ally off the line behind it; "target skill" the target knows one skill, "重击";
-/// "passive X" the attacker holds passive X at 1; "void form" the attacker in its void form; "bow" the attacker wields a bow.
+/// "passive X" the attacker holds passive X at 1; "void form" the attacker in its void form; "weapon X" the attacker's main weapon is of type X.
 /// </summary>
 public static class GivenHitRowRunner
 {
@@ -56,10 +56,10 @@ public static class GivenHitRowRunner
             if (Word("target skill") != null) s.T.currFireModel.List_ZhuDong.Add(EffectScene.Skill("重击"));
             if (Arg("passive") is { } passive) s.A.currFireModel.FDicList_BeiDong[passive] = 1;
             if (Word("void form") != null) s.A.AddState_Other("虚空形态", 8, 0, s.A.HeroId, "虚空形态", 1, "", null);
-            if (Word("bow") != null)
+            if (Arg("weapon") is { } weapon)
             {
                 s.A.currFireModel.WuQi_zhu = BattleHarness.Melee();
-                s.A.currFireModel.WuQi_zhu.WuQiType = "弓";
+                s.A.currFireModel.WuQi_zhu.WuQiType = weapon;
             }
             sk = Word("basic") != null ? null : EffectScene.ParseSkill(Arg("skill") ?? "技能|伤害|物|1");
             if (sk != null && int.TryParse(Arg("cost"), out int cost)) sk.SXiaoHao = cost;
