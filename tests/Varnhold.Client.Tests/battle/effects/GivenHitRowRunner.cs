@@ -12,7 +12,8 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 /// Setup words, joined by ", ": "crit" a critical hit; "basic" a basic attack; "skill name|sort|type|targets|weapon"
 /// the skill that hits (default "技能|伤害|物|1"); "then a b" rolls drawn after the chance; "wounded" the attacker at 500
 /// health; "caster attacker" / "rogue attacker" the attacker's class (the attacker at 100 mana, no rage and no energy); "caster target" the target a mage at 100 mana;
-/// "weak shadow" the target's shadow damage at 20; "chill" one chill on the target; "cost N" the skill's cost;
+/// "weak shadow" the target's shadow damage at 20; "chill" one chill on the target; "bleeding" / "burning" a bleed of 10 for
+/// 8 s or a burning of 10 for 3 s on the target; "stunned" the target stunned; "cost N" the skill's cost;
 /// "free behind" the target's ally off the line behind it; "target skill" the target knows one skill, "重击";
 /// "passive X" the attacker holds passive X at 1; "void form" the attacker in its void form; "weapon X" the attacker's main weapon is of type X.
 /// </summary>
@@ -52,6 +53,9 @@ public static class GivenHitRowRunner
             }
             if (Word("weak shadow") != null) s.T.AddShuXing(21, -80);
             if (Word("chill") != null) s.T.AddState(Skill.StateType.寒冷, "敌方", "寒冷", 8, 0, "冰", 99, "甲", "", null, true);
+            if (Word("bleeding") != null) s.T.AddState(Skill.StateType.生命流失, "敌方", "流血", 8, -10, "物", 99, "甲", "", null, true);
+            if (Word("burning") != null) s.T.AddState(Skill.StateType.生命流失, "敌方", "燃烧", 3, -10, "火", 99, "甲", "", null, true);
+            if (Word("stunned") != null) s.T.AddState(Skill.StateType.昏迷, "敌方", "昏迷", 8, 0, "物", 99, "甲", "", null, true);
             if (Word("free behind") != null) s.Move(s.N, 2, 7);
             if (Word("target skill") != null) s.T.currFireModel.List_ZhuDong.Add(EffectScene.Skill("重击"));
             if (Arg("passive") is { } passive) s.A.currFireModel.FDicList_BeiDong[passive] = 1;
