@@ -13,7 +13,8 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 /// the skill that hits (default "技能|伤害|物|1"); "then a b" rolls drawn after the chance; "wounded" the attacker at 500
 /// health; "caster attacker" / "rogue attacker" the attacker's class (the attacker at 100 mana, no rage and no energy); "caster target" the target a mage at 100 mana;
 /// "weak shadow" the target's shadow damage at 20; "chill" one chill on the target; "bleeding" / "burning" a bleed of 10 for
-/// 8 s or a burning of 10 for 3 s on the target; "stunned" the target stunned; "cost N" the skill's cost;
+/// 8 s or a burning of 10 for 3 s on the target; "corroded" a shadow loss of 10 for 8 s on the target; "stunned" the target stunned; "summoned target" the target
+/// a summon whose master is its ally behind it; "cost N" the skill's cost;
 /// "free behind" the target's ally off the line behind it; "target skill" the target knows one skill, "重击";
 /// "passive X" the attacker holds passive X at 1; "void form" the attacker in its void form; "weapon X" the attacker's main weapon is of type X.
 /// </summary>
@@ -55,6 +56,8 @@ public static class GivenHitRowRunner
             if (Word("chill") != null) s.T.AddState(Skill.StateType.寒冷, "敌方", "寒冷", 8, 0, "冰", 99, "甲", "", null, true);
             if (Word("bleeding") != null) s.T.AddState(Skill.StateType.生命流失, "敌方", "流血", 8, -10, "物", 99, "甲", "", null, true);
             if (Word("burning") != null) s.T.AddState(Skill.StateType.生命流失, "敌方", "燃烧", 3, -10, "火", 99, "甲", "", null, true);
+            if (Word("corroded") != null) s.T.AddState(Skill.StateType.生命流失, "敌方", "腐蚀", 8, -10, "暗", 99, "甲", "", null, true);
+            if (Word("summoned target") != null) s.T.currFireModel.HFromHeroId = s.N.HeroId;
             if (Word("stunned") != null) s.T.AddState(Skill.StateType.昏迷, "敌方", "昏迷", 8, 0, "物", 99, "甲", "", null, true);
             if (Word("free behind") != null) s.Move(s.N, 2, 7);
             if (Word("target skill") != null) s.T.currFireModel.List_ZhuDong.Add(EffectScene.Skill("重击"));
