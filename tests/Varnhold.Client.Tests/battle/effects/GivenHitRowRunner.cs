@@ -13,7 +13,7 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 /// the skill that hits (default "技能|伤害|物|1"); "then a b" rolls drawn after the chance; "wounded" the attacker at 500
 /// health; "caster attacker" / "rogue attacker" the attacker's class (the attacker at 100 mana, no rage and no energy); "caster target" the target a mage at 100 mana;
 /// "weak shadow" the target's shadow damage at 20; "chill" one chill on the target; "bleeding" / "burning" a bleed of 10 for
-/// 8 s or a burning of 10 for 3 s on the target; "corroded" a shadow loss of 10 for 8 s on the target; "stunned" the target stunned; "summoned target" the target
+/// 8 s or a burning of 10 for 3 s on the target; "poisoned" a poison of 10 for 8 s on the target; "level N" the passive record at level N; "corroded" a shadow loss of 10 for 8 s on the target; "stunned" the target stunned; "summoned target" the target
 /// a summon whose master is its ally behind it; "cost N" the skill's cost;
 /// "free behind" the target's ally off the line behind it; "target skill" the target knows one skill, "重击";
 /// "passive X" the attacker holds passive X at 1; "void form" the attacker in its void form; "weapon X" the attacker's main weapon is of type X.
@@ -56,6 +56,7 @@ public static class GivenHitRowRunner
             if (Word("chill") != null) s.T.AddState(Skill.StateType.寒冷, "敌方", "寒冷", 8, 0, "冰", 99, "甲", "", null, true);
             if (Word("bleeding") != null) s.T.AddState(Skill.StateType.生命流失, "敌方", "流血", 8, -10, "物", 99, "甲", "", null, true);
             if (Word("burning") != null) s.T.AddState(Skill.StateType.生命流失, "敌方", "燃烧", 3, -10, "火", 99, "甲", "", null, true);
+            if (Word("poisoned") != null) s.T.AddState(Skill.StateType.生命流失, "敌方", "中毒", 8, -10, "自然", 99, "甲", "", null, true);
             if (Word("corroded") != null) s.T.AddState(Skill.StateType.生命流失, "敌方", "腐蚀", 8, -10, "暗", 99, "甲", "", null, true);
             if (Word("summoned target") != null) s.T.currFireModel.HFromHeroId = s.N.HeroId;
             if (Word("stunned") != null) s.T.AddState(Skill.StateType.昏迷, "敌方", "昏迷", 8, 0, "物", 99, "甲", "", null, true);
@@ -71,7 +72,11 @@ public static class GivenHitRowRunner
             sk = Word("basic") != null ? null : EffectScene.ParseSkill(Arg("skill") ?? "技能|伤害|物|1");
             if (sk != null && int.TryParse(Arg("cost"), out int cost)) sk.SXiaoHao = cost;
             if (modifier) sk.SBeiDongDicList_ZengQiang[row.Key] = row.V;
-            else s.With(row.Key, row.V);
+            else
+            {
+                s.With(row.Key, row.V);
+                if (int.TryParse(Arg("level"), out int level)) s.A.currFireModel.HObj.HSkillList_BeiDong[^1].SLevel = level;
+            }
             s.A.lastSkillText = null;
             return s;
         }

@@ -6,7 +6,7 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 /// <summary>
 /// What one hit changed on the units of an <see cref="EffectScene"/>, written as one line so a row's effect reads as
 /// a field: per unit ("A", "T", "N", "S", "F", "P") its health, shield, class resource (rage, energy or mana), new states (name, seconds, value, damage type, text), threat towards the
-/// attacker, cell, combo points, global skill cooldown and its skills' running cooldowns, then the attacker's shadow
+/// attacker, cell, combo points, internal cooldowns (on units other than the attacker, whose own the row's cooldown field holds), global skill cooldown and its skills' running cooldowns, then the attacker's shadow
 /// damage, joined by "; ". Nothing changed reads "".
 /// </summary>
 public sealed class HitProbe
@@ -16,7 +16,7 @@ public sealed class HitProbe
     private readonly int _shadow;
     private readonly HashSet<(int, int)> _taken;
 
-    private sealed record Snap(int Hp, int Shield, int Lan, string[] States, int Threat, (int, int) Cell, int Combo, float Gcd, float[] SkillCd, int MaxHp);
+    private sealed record Snap(string[] Cooldowns, int Hp, int Shield, int Lan, string[] States, int Threat, (int, int) Cell, int Combo, float Gcd, float[] SkillCd, int MaxHp);
 
     public HitProbe(EffectScene s)
     {
@@ -34,7 +34,8 @@ public sealed class HitProbe
         var m = u.currFireModel;
         int threat = m.FChouHenDicList != null && m.FChouHenDicList.TryGetValue(_s.A.HeroId, out int t) ? t : 0;
         int resource = u.GetLanName() switch { "怒气" => m.HNu_curr, "能量" => m.HNengLiang_curr, _ => m.HLan_curr };
-        return new Snap(m.HXue_curr, m.HDun_curr, resource, m.HList_stat.Select(State).ToArray(), threat,
+        var cooldowns = u == _s.A ? [] : u.dict_NeiZhiCD.Select(x => x.Key + " " + GivenCheck.Text(x.Value)).ToArray();
+        return new Snap(cooldowns, m.HXue_curr, m.HDun_curr, resource, m.HList_stat.Select(State).ToArray(), threat,
             (m.HRowNum, m.HColNum), u.val_lianjidian, u.currCD_gonggong,
             m.List_ZhuDong?.Select(k => k.STime_CD_curr).ToArray() ?? [], u.GetShuXingValueByShuXingName(5));
     }
@@ -67,6 +68,7 @@ public sealed class HitProbe
             if (n.Threat != b.Threat) parts.Add(tag + " threat " + Signed(n.Threat - b.Threat));
             if (n.Cell != b.Cell) parts.Add(tag + " moves to " + n.Cell.Item1 + "," + n.Cell.Item2);
             if (n.Combo != b.Combo) parts.Add(tag + " combo " + Signed(n.Combo - b.Combo));
+            foreach (var x in n.Cooldowns.Except(b.Cooldowns)) parts.Add(tag + " cooldown " + x);
             if (n.Gcd != b.Gcd) parts.Add(tag + " global cooldown " + Signed(n.Gcd - b.Gcd));
             for (int i = 0; i < Math.Min(n.SkillCd.Length, b.SkillCd.Length); i++)
                 if (n.SkillCd[i] != b.SkillCd[i]) parts.Add(tag + " skill cooldown " + Signed(n.SkillCd[i] - b.SkillCd[i]));
