@@ -15,6 +15,7 @@ public sealed class HitProbe
     private readonly Dictionary<string, Snap> _before = [];
     private readonly int _shadow;
     private readonly HashSet<(int, int)> _taken;
+    private readonly int _tiles;
 
     private sealed record Snap(string[] Cooldowns, int Hp, int Shield, int Lan, string[] States, int Threat, (int, int) Cell, int Combo, float Gcd, float[] SkillCd, int MaxHp);
 
@@ -24,6 +25,7 @@ public sealed class HitProbe
         foreach (var (tag, u) in Units()) _before[tag] = Take(u);
         _shadow = s.A.GetShuXingValueByShuXingName(21);
         _taken = [.. s.H.Main.set_ZuoBiaoZhanYong];
+        _tiles = s.H.Main.list_mapDongHua.Count;
     }
 
     private IEnumerable<(string, one_hero_prefab)> Units() =>
@@ -76,6 +78,8 @@ public sealed class HitProbe
         int shadow = _s.A.GetShuXingValueByShuXingName(21);
         if (shadow != _shadow) parts.Add("A shadow damage " + Signed(shadow - _shadow));
         foreach (var c in _s.H.Main.set_ZuoBiaoZhanYong.Where(c => !_taken.Contains(c)).OrderBy(c => c)) parts.Add("cell " + c.Item1 + "," + c.Item2 + " taken");
+        foreach (var g in _s.H.Main.list_mapDongHua.Skip(_tiles))
+            parts.Add("ground " + g.DongHuaName + " at " + g.VZuoBiao.Item1 + "," + g.VZuoBiao.Item2 + " " + g.TotSeconds + "s " + g.DongHuaValue + " " + g.DShangHaiType + " " + g.DGuanXi);
         return string.Join("; ", parts);
     }
 }
