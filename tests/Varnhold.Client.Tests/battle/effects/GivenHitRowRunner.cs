@@ -15,7 +15,8 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 /// "weak shadow" the target's shadow damage at 20; "chill" one chill on the target; "bleeding" / "burning" a bleed of 10 for
 /// 8 s or a burning of 10 for 3 s on the target; "poisoned" a poison of 10 for 8 s on the target; "level N" the passive record at level N; "corroded" a shadow loss of 10 for 8 s on the target; "stunned" the target stunned; "summoned target" the target
 /// a summon whose master is its ally behind it; "cost N" the skill's cost;
-/// "alone" the attacker's ally far off; "free behind" the target's ally off the line behind it; "target skill" the target knows one skill, "重击";
+/// "alone" the attacker's ally far off; "summoned attacker" the attacker a summon of its ally, who is at 500
+/// health; "raging target" the target at 50 rage; "free behind" the target's ally off the line behind it; "target skill" the target knows one skill, "重击";
 /// "passive X" the attacker holds passive X at 1; "void form" the attacker in its void form; "weapon X" the attacker's main weapon is of type X.
 /// </summary>
 public static class GivenHitRowRunner
@@ -60,6 +61,12 @@ public static class GivenHitRowRunner
             if (Word("corroded") != null) s.T.AddState(Skill.StateType.生命流失, "敌方", "腐蚀", 8, -10, "暗", 99, "甲", "", null, true);
             if (Word("summoned target") != null) s.T.currFireModel.HFromHeroId = s.N.HeroId;
             if (Word("stunned") != null) s.T.AddState(Skill.StateType.昏迷, "敌方", "昏迷", 8, 0, "物", 99, "甲", "", null, true);
+            if (Word("summoned attacker") != null)
+            {
+                s.A.currFireModel.HFromHeroId = s.P.HeroId;
+                s.P.currFireModel.HXue_curr = 500;
+            }
+            if (Word("raging target") != null) s.T.currFireModel.HNu_curr = 50;
             if (Word("alone") != null) s.Move(s.P, 11, 1);
             if (Word("free behind") != null) s.Move(s.N, 2, 7);
             if (Word("target skill") != null) s.T.currFireModel.List_ZhuDong.Add(EffectScene.Skill("重击"));

@@ -16,14 +16,31 @@ public sealed class HitProbe
     private readonly int _shadow;
     private readonly HashSet<(int, int)> _taken;
     private readonly int _tiles;
+    private readonly string[] _banked;
 
-    private sealed record Snap(string[] Cooldowns, int Hp, int Shield, int Lan, string[] States, int Threat, (int, int) Cell, int Combo, float Gcd, float[] SkillCd, int MaxHp);
+    /// <summary>The bonuses the attacker banks for later skills, by field.</summary>
+    private string[] Banked()
+    {
+        var a = _s.A;
+        return
+        [
+            "val_heianjingli_jiacheng " + GivenCheck.Text(a.val_heianjingli_jiacheng),
+            "val_bingqiangshujiacheng_pre " + a.val_bingqiangshujiacheng_pre,
+            "val_fumoshizijun " + GivenCheck.Text(a.val_fumoshizijun),
+            "bol_xinlingzhuanzhu " + a.bol_xinlingzhuanzhu,
+            "val_suishihuishoucunchu " + a.val_suishihuishoucunchu,
+            "val_bingshuangzhilu_baoji " + GivenCheck.Text(a.val_bingshuangzhilu_baoji),
+        ];
+    }
+
+    private sealed record Snap(string[] Cooldowns, float WeaponCd, int Hp, int Shield, int Lan, string[] States, int Threat, (int, int) Cell, int Combo, float Gcd, float[] SkillCd, int MaxHp);
 
     public HitProbe(EffectScene s)
     {
         _s = s;
         foreach (var (tag, u) in Units()) _before[tag] = Take(u);
         _shadow = s.A.GetShuXingValueByShuXingName(21);
+        _banked = Banked();
         _taken = [.. s.H.Main.set_ZuoBiaoZhanYong];
         _tiles = s.H.Main.list_mapDongHua.Count;
     }
@@ -37,7 +54,8 @@ public sealed class HitProbe
         int threat = m.FChouHenDicList != null && m.FChouHenDicList.TryGetValue(_s.A.HeroId, out int t) ? t : 0;
         int resource = u.GetLanName() switch { "怒气" => m.HNu_curr, "能量" => m.HNengLiang_curr, _ => m.HLan_curr };
         var cooldowns = u == _s.A ? [] : u.dict_NeiZhiCD.Select(x => x.Key + " " + GivenCheck.Text(x.Value)).ToArray();
-        return new Snap(cooldowns, m.HXue_curr, m.HDun_curr, resource, m.HList_stat.Select(State).ToArray(), threat,
+        float weaponCd = (m.WuQi_zhu?.CurrCD ?? 0) + (m.WuQi_fu?.CurrCD ?? 0);
+        return new Snap(cooldowns, weaponCd, m.HXue_curr, m.HDun_curr, resource, m.HList_stat.Select(State).ToArray(), threat,
             (m.HRowNum, m.HColNum), u.val_lianjidian, u.currCD_gonggong,
             m.List_ZhuDong?.Select(k => k.STime_CD_curr).ToArray() ?? [], u.GetShuXingValueByShuXingName(5));
     }
@@ -71,12 +89,14 @@ public sealed class HitProbe
             if (n.Cell != b.Cell) parts.Add(tag + " moves to " + n.Cell.Item1 + "," + n.Cell.Item2);
             if (n.Combo != b.Combo) parts.Add(tag + " combo " + Signed(n.Combo - b.Combo));
             foreach (var x in n.Cooldowns.Except(b.Cooldowns)) parts.Add(tag + " cooldown " + x);
+            if (n.WeaponCd != b.WeaponCd) parts.Add(tag + " weapon cooldowns " + Signed(n.WeaponCd - b.WeaponCd));
             if (n.Gcd != b.Gcd) parts.Add(tag + " global cooldown " + Signed(n.Gcd - b.Gcd));
             for (int i = 0; i < Math.Min(n.SkillCd.Length, b.SkillCd.Length); i++)
                 if (n.SkillCd[i] != b.SkillCd[i]) parts.Add(tag + " skill cooldown " + Signed(n.SkillCd[i] - b.SkillCd[i]));
         }
         int shadow = _s.A.GetShuXingValueByShuXingName(21);
         if (shadow != _shadow) parts.Add("A shadow damage " + Signed(shadow - _shadow));
+        foreach (var x in Banked().Except(_banked)) parts.Add("A " + x);
         foreach (var c in _s.H.Main.set_ZuoBiaoZhanYong.Where(c => !_taken.Contains(c)).OrderBy(c => c)) parts.Add("cell " + c.Item1 + "," + c.Item2 + " taken");
         foreach (var g in _s.H.Main.list_mapDongHua.Skip(_tiles))
             parts.Add("ground " + g.DongHuaName + " at " + g.VZuoBiao.Item1 + "," + g.VZuoBiao.Item2 + " " + g.TotSeconds + "s " + g.DongHuaValue + " " + g.DShangHaiType + " " + g.DGuanXi);
