@@ -10,7 +10,8 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 /// on its firing roll it writes its log, shows its text, starts its cooldown and makes its changes; while that cooldown
 /// runs the same hit does nothing; on the roll just past its chance nothing happens and no cooldown starts.
 /// Setup words, joined by ", ": "crit" a critical hit; "basic" a basic attack; "skill name|sort|type|targets|weapon"
-/// the skill that hits (default "技能|伤害|物|1"); "then a b" rolls drawn after the chance; "wounded" the attacker at 500
+/// the skill that hits (default "技能|伤害|物|1"); "then a b" rolls drawn after the chance; "free rolls" any
+/// further roll (a summon's placing, a form's) from a seeded source; "off hand" an off-hand swing; "swinging" the attacker's main weapon 1 s from its next swing; "wounded" the attacker at 500
 /// health; "caster attacker" / "rogue attacker" the attacker's class (the attacker at 100 mana, no rage and no energy); "caster target" the target a mage at 100 mana;
 /// "weak shadow" the target's shadow damage at 20; "chill" one chill on the target; "bleeding" / "burning" a bleed of 10 for
 /// 8 s or a burning of 10 for 3 s on the target; "poisoned" a poison of 10 for 8 s on the target; "level N" the passive record at level N; "corroded" a shadow loss of 10 for 8 s on the target; "stunned" the target stunned; "summoned target" the target
@@ -66,6 +67,9 @@ public static class GivenHitRowRunner
                 s.A.currFireModel.HFromHeroId = s.P.HeroId;
                 s.P.currFireModel.HXue_curr = 500;
             }
+            if (Word("free rolls") != null) s.Rolls.Fallback = new SystemRandomSource(5);
+            if (Word("off hand") != null) s.MainHand = false;
+            if (Word("swinging") != null) s.A.currFireModel.WuQi_zhu.CurrCD = 1;
             if (Word("raging target") != null) s.T.currFireModel.HNu_curr = 50;
             if (Word("alone") != null) s.Move(s.P, 11, 1);
             if (Word("free behind") != null) s.Move(s.N, 2, 7);
@@ -104,7 +108,7 @@ public static class GivenHitRowRunner
             if (row.Cooldown > 0)
             {
                 var again = new HitProbe(s);
-                MyTool.Random = new ScriptedRandomSource([.. chance, .. then]);
+                MyTool.Random = new ScriptedRandomSource([.. chance, .. then]) { Fallback = s.Rolls.Fallback };
                 string cooling = s.A.ChuLiMingZhongFuJiaXiaoGuo(s.T, 40, type, sk, crit, s.MainHand);
                 MyTool.Random = s.Rolls;
                 check.Field(row.Key, "while cooling", "", cooling + again.Changes());
