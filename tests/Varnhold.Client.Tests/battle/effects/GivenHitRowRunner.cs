@@ -10,7 +10,8 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 /// on its firing roll it writes its log, shows its text, starts its cooldown and makes its changes; while that cooldown
 /// runs the same hit does nothing; on the roll just past its chance nothing happens and no cooldown starts.
 /// Setup words, joined by ", ": "crit" a critical hit; "basic" a basic attack; "skill name|sort|type|targets|weapon"
-/// the skill that hits (default "技能|伤害|物|1"); "then a b" rolls drawn after the chance; "free rolls" any
+/// the skill that hits (default "技能|伤害|物|1"); "then a b" rolls drawn after the chance; "buffed target" the target under a resistance buff of 10
+/// for 8 s, "坚韧"; "armoured target" the target's armour 50 higher; "free rolls" any
 /// further roll (a summon's placing, a form's) from a seeded source; "off hand" an off-hand swing; "swinging" the attacker's main weapon 1 s from its next swing; "wounded" the attacker at 500
 /// health; "caster attacker" / "rogue attacker" the attacker's class (the attacker at 100 mana, no rage and no energy); "caster target" the target a mage at 100 mana;
 /// "weak shadow" the target's shadow damage at 20; "chill" one chill on the target; "bleeding" / "burning" a bleed of 10 for
@@ -67,6 +68,8 @@ public static class GivenHitRowRunner
                 s.A.currFireModel.HFromHeroId = s.P.HeroId;
                 s.P.currFireModel.HXue_curr = 500;
             }
+            if (Word("buffed target") != null) s.T.AddState(Skill.StateType.抗性, "友方", "坚韧", 8, 10, "物", 99, "甲", "", null, true);
+            if (Word("armoured target") != null) s.T.AddShuXing(23, 50);
             if (Word("free rolls") != null) s.Rolls.Fallback = new SystemRandomSource(5);
             if (Word("off hand") != null) s.MainHand = false;
             if (Word("swinging") != null) s.A.currFireModel.WuQi_zhu.CurrCD = 1;

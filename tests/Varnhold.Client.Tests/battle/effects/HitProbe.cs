@@ -5,7 +5,7 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 
 /// <summary>
 /// What one hit changed on the units of an <see cref="EffectScene"/>, written as one line so a row's effect reads as
-/// a field: per unit ("A", "T", "N", "S", "F", "P") its model's form, maximum health, health, shield, class resource
+/// a field: per unit ("A", "T", "N", "S", "F", "P") its model's form, armour, maximum health, health, shield, class resource
 /// (rage, energy or mana), new and lost states (name, seconds, value, damage type, text), threat towards the attacker,
 /// cell, combo points, named data counters (key and new value), internal cooldowns (on units other than the attacker,
 /// whose own the row's cooldown field holds), weapon swing cooldowns, global skill cooldown and its skills' running
@@ -37,7 +37,7 @@ public sealed class HitProbe
         ];
     }
 
-    private sealed record Snap(string Form, string[] Data, string[] Cooldowns, float WeaponCd, int Hp, int Shield, int Lan, string[] States, int Threat, (int, int) Cell, int Combo, float Gcd, float[] SkillCd, int MaxHp);
+    private sealed record Snap(int Armour, string Form, string[] Data, string[] Cooldowns, float WeaponCd, int Hp, int Shield, int Lan, string[] States, int Threat, (int, int) Cell, int Combo, float Gcd, float[] SkillCd, int MaxHp);
 
     public HitProbe(EffectScene s)
     {
@@ -61,7 +61,7 @@ public sealed class HitProbe
         var cooldowns = u == _s.A ? [] : u.dict_NeiZhiCD.Select(x => x.Key + " " + GivenCheck.Text(x.Value)).ToArray();
         float weaponCd = (m.WuQi_zhu?.CurrCD ?? 0) + (m.WuQi_fu?.CurrCD ?? 0);
         string[] data = u.dic_data?.Select(x => x.Key + " " + x.Value).ToArray() ?? [];
-        return new Snap(m.HObj.HName_model, data, cooldowns, weaponCd, m.HXue_curr, m.HDun_curr, resource, m.HList_stat.Select(State).ToArray(), threat,
+        return new Snap(u.GetShuXingValueByShuXingName(23), m.HObj.HName_model, data, cooldowns, weaponCd, m.HXue_curr, m.HDun_curr, resource, m.HList_stat.Select(State).ToArray(), threat,
             (m.HRowNum, m.HColNum), u.val_lianjidian, u.currCD_gonggong,
             m.List_ZhuDong?.Select(k => k.STime_CD_curr).ToArray() ?? [], u.GetShuXingValueByShuXingName(5));
     }
@@ -82,6 +82,7 @@ public sealed class HitProbe
             var b = _before[tag];
             var n = Take(u);
             if (n.Form != b.Form) parts.Add(tag + " takes the form " + n.Form);
+            if (n.Armour != b.Armour) parts.Add(tag + " armour " + Signed(n.Armour - b.Armour));
             if (n.MaxHp != b.MaxHp) parts.Add(tag + " max health " + Signed(n.MaxHp - b.MaxHp));
             if (n.Hp != b.Hp) parts.Add(tag + " health " + Signed(n.Hp - b.Hp));
             if (n.Shield != b.Shield) parts.Add(tag + " shield " + Signed(n.Shield - b.Shield));
