@@ -52,6 +52,11 @@ public partial class one_hero_prefab
 
     // The steps of the action choice run every half second for every unit: each is a method of its own, called
     // inside try/catch where it stands, so that no closure or delegate is made on every choice.
+    /// <summary>Raised as the choice enters one of its numbered steps that follow a guarded one; tests trace the choice by it.</summary>
+    public event Action<int> ChoiceStepEntered;
+
+    private void Entered(int step) => ChoiceStepEntered?.Invoke(step);
+
     private static void LogGuarded(string message, Exception e) => GameLog.Error(message + e.Message + "\n" + e.StackTrace);
 
     public void TryDoAction_fire()
@@ -77,18 +82,19 @@ public partial class one_hero_prefab
         bool ended = false;
         if (currCD_move == 0 && class_qiangzhigongji != null)
         {
-            try { ended = MoveTowardForcedTarget(m); }
+            try { Entered(6); ended = MoveTowardForcedTarget(m); }
             catch (Exception e) { LogGuarded("尝试朝当前强制攻击目标移动出错：", e); }
             if (ended) return;
         }
 
         if (currCD_move == 0 && currZhiLing != null)
         {
-            try { ended = TryFollowCommand(); }
+            try { Entered(7); ended = TryFollowCommand(); }
             catch (Exception e) { LogGuarded("尝试执行当前指令出错：", e); }
             if (ended) return;
         }
 
+        Entered(8);
         var leader = m.HId_gensui >= 1 ? Field.Getone_hero_prefabById(m.HId_gensui) : null;
         if (level && leader != null)
         {
@@ -124,18 +130,19 @@ public partial class one_hero_prefab
             }
             if (CheckCanXingDong(0) && enemies && ownShape)
             {
-                try { ended = TrySkillAttack(); }
+                try { Entered(14); ended = TrySkillAttack(); }
                 catch (Exception e) { LogGuarded("尝试使用技能攻击：", e); }
                 if (ended) return;
             }
             if (xingWei != "跟随" && CheckCanXingDong(1) && enemies && ownShape)
             {
-                try { ended = TryWeaponAttack(m); }
+                try { Entered(15); ended = TryWeaponAttack(m); }
                 catch (Exception e) { LogGuarded("尝试使用武器普攻：", e); }
                 if (ended) return;
             }
         }
 
+        Entered(16);
         if (currCD_move > 0 || !level || !CheckCanXingDong(2)) return;
         SearchAndMove(active, noLeader, code, enemies);
     }
@@ -242,19 +249,19 @@ public partial class one_hero_prefab
     {
         var m = currFireModel;
         bool done = false;
-        try { WanderWhenCrowdedOrIdle(m, noLeader, enemies); }
+        try { Entered(17); WanderWhenCrowdedOrIdle(m, noLeader, enemies); }
         catch (Exception e) { LogGuarded("如果己方随从占据了第一排或战斗已结束，则尝试随机移动：", e); }
         bool actAsActive = active && noLeader;
-        try { KeepUpWithLeader(m, active, ref actAsActive, ref done); }
+        try { Entered(18); KeepUpWithLeader(m, active, ref actAsActive, ref done); }
         catch (Exception e) { LogGuarded("如果是辅助或跟随，则尝试寻找一个主动出击的跟随：", e); }
         if (done) return;
-        try { FollowMaster(m, ref done); }
+        try { Entered(19); FollowMaster(m, ref done); }
         catch (Exception e) { LogGuarded("如果是召唤物，则尝试跟随其主人：", e); }
         if (done) return;
-        try { ChaseFirstThreat(m, active, code, ref done); }
+        try { Entered(20); ChaseFirstThreat(m, active, code, ref done); }
         catch (Exception e) { LogGuarded("怪物尝试寻找第一仇恨目标：", e); }
         if (done || !actAsActive) return;
-        try { SeekEnemyByThreatRange(code); }
+        try { Entered(21); SeekEnemyByThreatRange(code); }
         catch (Exception e) { LogGuarded("根据仇恨范围尝试寻找敌人：", e); }
     }
 

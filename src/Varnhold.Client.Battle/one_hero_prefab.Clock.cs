@@ -32,6 +32,11 @@ public partial class one_hero_prefab
     /// <summary>Raised after each interval block ran (its threshold in seconds); tests count the blocks by it.</summary>
     public event Action<int> IntervalWorkRan;
 
+    /// <summary>Raised as each piece of a block's fixed work is done (the block in seconds, the work); tests read the order by it.</summary>
+    public event Action<int, string> IntervalWorkDone;
+
+    private void WorkDone(int block, string work) => IntervalWorkDone?.Invoke(block, work);
+
     public static bool ZhanQianCollectEnabled;
     /// <summary>The switch of the pre-battle attribute clamps: off, and nothing sets it, so no attribute is clamped.</summary>
     public static bool ZhanQianClampEnabled;
@@ -150,9 +155,17 @@ public partial class one_hero_prefab
             if (!RunOneSecondWork()) return; // frozen: the later blocks wait for the next step
             IntervalWorkRan?.Invoke(1);
         }
-        if (currTime_2f >= 2f) { currTime_2f = 0; DoShengMingHuiFu(); DoNuQiAddOrXiaoTui(); DoStateJieSuan(); CheckAndXiaoWang(); ScheduleTimedEffects(2); IntervalWorkRan?.Invoke(2); }
-        if (currTime_3f >= 3f) { currTime_3f = 0; DoFaLiHuiFu(); ScheduleTimedEffects(3); IntervalWorkRan?.Invoke(3); }
-        if (currTime_4f >= 4f) { currTime_4f = 0; DoHuDunZiRanXiaoTui(); ScheduleTimedEffects(4); IntervalWorkRan?.Invoke(4); }
+        if (currTime_2f >= 2f)
+        {
+            currTime_2f = 0;
+            DoShengMingHuiFu(); WorkDone(2, nameof(DoShengMingHuiFu));
+            DoNuQiAddOrXiaoTui(); WorkDone(2, nameof(DoNuQiAddOrXiaoTui));
+            DoStateJieSuan(); WorkDone(2, nameof(DoStateJieSuan));
+            CheckAndXiaoWang(); WorkDone(2, nameof(CheckAndXiaoWang));
+            ScheduleTimedEffects(2); IntervalWorkRan?.Invoke(2);
+        }
+        if (currTime_3f >= 3f) { currTime_3f = 0; DoFaLiHuiFu(); WorkDone(3, nameof(DoFaLiHuiFu)); ScheduleTimedEffects(3); IntervalWorkRan?.Invoke(3); }
+        if (currTime_4f >= 4f) { currTime_4f = 0; DoHuDunZiRanXiaoTui(); WorkDone(4, nameof(DoHuDunZiRanXiaoTui)); ScheduleTimedEffects(4); IntervalWorkRan?.Invoke(4); }
         if (currTime_5f >= 5f) { currTime_5f = 0; ScheduleTimedEffects(5); IntervalWorkRan?.Invoke(5); }
         if (currTime_8f >= 8f) { currTime_8f = 0; ScheduleTimedEffects(8); IntervalWorkRan?.Invoke(8); }
         if (currTime_10f >= 10f) { currTime_10f = 0; ScheduleTimedEffects(10); IntervalWorkRan?.Invoke(10); }
@@ -167,6 +180,7 @@ public partial class one_hero_prefab
         if (m.HShiChang_cunhuo >= 1)
         {
             m.HShiChang_cunhuo_curr += 1;
+            WorkDone(1, "summon lifetime");
             if (m.HShiChang_cunhuo_curr >= m.HShiChang_cunhuo)
             {
                 DoXiaoWang(this, "存活到期", "<color=#BB3D00>消亡</color>");
@@ -176,6 +190,7 @@ public partial class one_hero_prefab
         if (m.HShiChang_bianxing >= 1)
         {
             m.HShiChang_bianxing -= 1;
+            WorkDone(1, "shape time");
             if (m.HShiChang_bianxing == 0) QuXiaoBianXing();
         }
         if (HasShiChangLabel()) LoadZhaoHuanShiChang();
@@ -189,9 +204,11 @@ public partial class one_hero_prefab
             if (st.StateSeconds_curr <= 0) DelState(st);
         }
         list_tempState_1s.Clear();
-        if (m.HFireTime >= 1) m.HFireTime -= 1;
+        WorkDone(1, "state time");
+        if (m.HFireTime >= 1) { m.HFireTime -= 1; WorkDone(1, "combat time"); }
         if (frozen) return false;
         DoNengLiangHuiFu();
+        WorkDone(1, nameof(DoNengLiangHuiFu));
         ScheduleTimedEffects(1);
         return true;
     }

@@ -8,14 +8,14 @@ public partial class one_hero_prefab
         switch (seconds)
         {
             case 5:
-                if (GetBeiDongValueBySName("冲击波") > 0) DoChongJiBo(0);
-                if (GetBeiDongValueBySName("生命掠夺") > 0) DoShengMingChouQu();
+                if (GetBeiDongValueBySName("生命掠夺") > 0) { DoShengMingChouQu(); WorkDone(5, nameof(DoShengMingChouQu)); }
+                if (GetBeiDongValueBySName("冲击波") > 0) { DoChongJiBo(0); WorkDone(5, "DoChongJiBo(0)"); }
                 break;
             case 8:
-                if (GetBeiDongValueBySName("火焰迸射") > 0) DoHuoYanBingShe();
+                if (GetBeiDongValueBySName("火焰迸射") > 0) { DoHuoYanBingShe(); WorkDone(8, nameof(DoHuoYanBingShe)); }
                 break;
             case 20:
-                if (GetBeiDongValueBySName("生命眷顾") > 0) DoShengMingJuanGu();
+                if (GetBeiDongValueBySName("生命眷顾") > 0) { DoShengMingJuanGu(); WorkDone(20, nameof(DoShengMingJuanGu)); }
                 break;
         }
     }
