@@ -4,7 +4,7 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 /// The timed named effects that strike enemies with one blow each, as the battle was designed with them
 /// (<see cref="GivenTimedStrikeRowsTests"/>): handler, key, who is struck ("enemies r" within r cells, "野兽" only
 /// beasts; "foes a..b" and "attackable a..b" at a to b cells), the base of the blow before armour and its damage type.
-/// R(v A n) is R(v × attribute n / 100), A n the attribute itself (16 物伤, 17 自然伤, 18 火伤); R rounds ties to even.
+/// R(v A n) is R(v × attribute n / 100), T(v A n) the same truncated, A n the attribute itself (16 物伤, 17 自然伤, 18 火伤); R rounds ties to even, T toward zero.
 /// </summary>
 internal static class GivenTimedStrikeRows
 {
@@ -20,5 +20,7 @@ internal static class GivenTimedStrikeRows
         ("DoBianChiYeShou", "鞭笞野兽", "enemies 2 野兽", "R(v)", "物"),
         ("DoZhenDiBo", "震地波", "enemies 2", "R(v)", "物"),
         ("DoHuiChenLiChang", "灰尘力场", "enemies 2", "R(v)", "物"),
+        ("DoBaoZiZhiYun", "孢子之云", "enemies 1", "T(v A 17)", "自然"),
+        ("DoJuDuJianYu", "毒性箭雨", "attackable 1..3", "T(v A 17)", "自然"),
     ];
 }

@@ -1,5 +1,6 @@
 using Varnhold.Client;
 using Varnhold.Client.Tests.Battle.Mechanics;
+using Varnhold.Core;
 using Varnhold.Tests;
 
 namespace Varnhold.Client.Tests.Battle.Effects;
@@ -25,11 +26,12 @@ public class GivenTimedStrikeRowsTests
 
     private static int Base(string given, one_hero_prefab owner, float v)
     {
-        var w = given.Replace("R(", "").Replace(")", "").Split(' ');
+        var w = given.Replace("R(", "").Replace("T(", "").Replace(")", "").Split(' ');
         return given switch
         {
             "R(v)" => R(v),
             _ when given.StartsWith("R(v A") => R(v * owner.GetShuXingValueByShuXingName_Inner(int.Parse(w[2])) / 100.0),
+            _ when given.StartsWith("T(v A") => (int)(v * owner.GetShuXingValueByShuXingName_Inner(int.Parse(w[2])) / 100.0),
             _ => owner.GetShuXingValueByShuXingName_Inner(int.Parse(w[1])),
         };
     }
@@ -45,7 +47,9 @@ public class GivenTimedStrikeRowsTests
         var foe = fight.Add(2, "战士", "我", 5 + distance, 4, 1000);
         if (target.EndsWith(" 野兽")) foe.currFireModel.HObj.HSort = "野兽";
         int given = owner.JiSuanShangHai_fix(foe, Base(baseOf, owner, v), type);
-        owner.dic_act[handler]();
+        MyTool.Random = new SystemRandomSource(7); // the rolls of a spore cloud's poison and of random picks stay the same each run
+        try { owner.dic_act[handler](); }
+        finally { MyTool.Random = null; }
         return (1000 - foe.currFireModel.HXue_curr, given);
     }
 
