@@ -7,8 +7,8 @@ namespace Varnhold.Client.Tests.Battle.Effects;
 
 /// <summary>
 /// Every row of <see cref="GivenStateEffectRows"/> puts its state as given: run with a key value of 2.5 (so R(v) is 2),
-/// the owner of damage values 100 takes it on itself, or the enemy standing at the far end of the row's reach takes it,
-/// while an enemy one cell further, or one cell short of a reach that starts beyond 1, takes nothing; without the key
+/// the owner of damage values 100 takes it on itself, or the unit standing at the far end of the row's reach takes it,
+/// while a unit one cell further, or one cell short of a reach that starts beyond 1, takes nothing; without the key
 /// nothing is put on; the owner's cooldown runs for the given seconds after it.
 /// </summary>
 [Collection(ClientDatabase.Name)]
@@ -29,7 +29,7 @@ public class GivenStateEffectRowsTests
         if (target != "self")
         {
             var (o, _) = Scene(f, "self", 0, keyed, key);
-            var taker = f.Add(2, "战士", "我", 5 + distance, 4, 1000);
+            var taker = f.Add(2, "战士", target.StartsWith("ally") ? "敌" : "我", 5 + distance, 4, 1000);
             if (target.EndsWith(" 野兽")) taker.currFireModel.HObj.HSort = "野兽";
             return (o, taker);
         }
