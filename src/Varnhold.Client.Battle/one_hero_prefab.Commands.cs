@@ -56,8 +56,9 @@ public partial class one_hero_prefab
         if (!IsBound || isSiWang || currFireModel.HGuanXi != "我" || currFireModel.HXue_curr < 1) return false;
         foreach (var p in ImmovablePassives)
             if (GetBeiDongValueBySName(p) > 0) return false;
-        foreach (var s in currFireModel.HList_stat ?? new List<Skill.Skill_Stat>())
-            if (s.StateType is Skill.StateType.昏迷 or Skill.StateType.禁锢 or Skill.StateType.冻结) return false;
+        if (currFireModel.HList_stat is { } states)
+            foreach (var s in states)
+                if (s.StateType is Skill.StateType.昏迷 or Skill.StateType.禁锢 or Skill.StateType.冻结) return false;
         return true;
     }
 

@@ -49,7 +49,7 @@ public sealed class SerializerWarmUp
             ? types
             : types.Where(t => first.Contains(StoreMapper.CollectionNameOf(t))).Concat(types.Where(t => !first.Contains(StoreMapper.CollectionNameOf(t)))).ToArray();
         _types = HeldFirst(ordered);
-        if (codeAside && bson && mapper == null) _aside = ReadyAside();
+        if (codeAside && bson && mapper == null) _aside = ReadyCodeAside();
     }
 
     /// <summary>
@@ -57,9 +57,7 @@ public sealed class SerializerWarmUp
     /// store nor its mapper is touched, so it may run beside anything the main thread does. The task gives that
     /// mapper, which keeps the mappings it made, for the store's mapper to take once the worker is done with it.
     /// </summary>
-    public static Task ReadyCodeAside() => ReadyAside();
-
-    private static Task<StoreMapper> ReadyAside() => Task.Run(() =>
+    public static Task<StoreMapper> ReadyCodeAside() => Task.Run(() =>
     {
         var lender = new StoreMapper(lends: true);
         new SerializerWarmUp(json: false, bson: true, mapper: lender).RunAll();
