@@ -36,6 +36,28 @@ public class QuestServiceTableTests
         }
     }
 
+    /// <summary>
+    /// A hint tells how its quest's item is really got: every quest the hints name is a delivery, whose item is
+    /// handed over as the quest is taken, and no monster drops it; so the chain text says it was found at the place and
+    /// put into the bag on taking the quest, and never that monsters drop it.
+    /// </summary>
+    [Fact]
+    public void DropSourceHintsSayTheItemComesWithTheQuest()
+    {
+        var works = Work_BaseService.Instance;
+        foreach (var (quest, place) in WorkDropSourceRows.Rows)
+            foreach (var faction in new[] { "联盟", "部落" })
+            {
+                var w = works.CreateWorkByName(quest, faction);
+                if (w == null) continue;
+                Assert.Equal("运送", w.WType);
+                Assert.All(w.WList_Goods, g => Assert.True(g.GetWay == "运送" && string.IsNullOrEmpty(g.JiShaGuaiWuName), quest));
+            }
+        Assert.Equal("在南旅海岸或棘痕平原寻获任务品，接受任务时放入背包", WorkService.FoundAt("南旅海岸或棘痕平原"));
+        Assert.DoesNotContain("杀怪", WorkService.FoundAt("血帆营地"));
+        Assert.DoesNotContain("掉落", WorkService.FoundAt("血帆营地"));
+    }
+
     [Fact]
     public void TheWarrantBoardUsesKnownSeaRegionsAndEveryRoll()
     {
