@@ -163,7 +163,7 @@ public static class WorkItemRows
         ("远古之卵", "目标拾取", "巨龙沼泽", null, 0, "藏卵的古卷", "INV_Scroll_09", "藏卵的古卷", "INV_Scroll_09", 1),
         ("遗失的怀表", "目标拾取", "达纳苏斯", null, 0, "旅人的怀表", "INV_Misc_Gear_06", "旅人的怀表", "INV_Misc_Gear_06", 1),
         ("遗忘之池", "目标拾取", "莱瑟罗峡谷", null, 0, "遗忘之池的池水", "INV_Potion_16", "遗忘之池的池水", "INV_Potion_16", 1),
-        ("遗忘的记忆", "目标拾取", "永望镇", null, 0, "没寄出的信", "INV_Letter_12", "没寄出的信", "INV_Letter_12", 1),
+        ("遗忘的记忆", "目标拾取", "安多哈尔废墟", null, 0, "没寄出的信", "INV_Letter_12", "没寄出的信", "INV_Letter_12", 1),
         ("邪枝窃贼", "目标拾取", "南旅海岸", null, 0, "邪枝的断叶", "INV_Misc_Spineleaf_01", "邪枝的断叶", "INV_Misc_Spineleaf_01", 1),
         ("阿鲁高的愚行1", "目标拾取", "尤亚姆巴岛", null, 0, "沾血的狼毛", "INV_Misc_MonsterTail_01", "沾血的狼毛", "INV_Misc_MonsterTail_01", 1),
         ("隐秘行动：A", "目标拾取", "伊瑞斯湖", null, 0, "哨塔巡逻记录", "INV_Scroll_09", "哨塔巡逻记录", "INV_Scroll_09", 1),
