@@ -34,6 +34,10 @@ public sealed class Panel_GuaJi : Panel
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "挂机准备";
 
+    // the status reads the bag's room, the gold and the energy: a change of them while the window shows (a revival
+    // paid, an item used) is drawn at once
+    protected override CacheSection Watches => CacheSection.Items | CacheSection.StorageCounters | CacheSection.Currencies | CacheSection.Energy;
+
     public string StatusText => text_msg.getCurrTextValue();
     public string CountdownText => text_daojishi.Text;
     public UIButton StartButton => btn_guaji;

@@ -40,6 +40,11 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "深渊挂机";
 
+    // the status reads the bag's room, the gold, the energy, the captives' room and the horns left: a change of them
+    // while the window shows (a revival paid under it, a horn blown) is drawn at once
+    protected override CacheSection Watches => CacheSection.Items | CacheSection.StorageCounters | CacheSection.Currencies
+        | CacheSection.Energy | CacheSection.Heroes | CacheSection.Legion;
+
     public string StatusText => text_msg.Text;
     public string MessagesText => text_xiaoxi.getCurrTextValue();
     public string CountdownText => text_daojishi.Text;

@@ -423,4 +423,30 @@ public class AbyssIdleTests : IDisposable
         Assert.Contains("第12条", p.MessagesText.Split('\n')[0]);
         Assert.Contains("第3条", p.MessagesText.Split('\n').Last());
     }
+
+    // The status reads the purse, the bag, the energy, the captives' room and the horns: a revival paid under the
+    // window (the game offers it over the window after a wipe) is drawn at once, as is a horn taken from the bag.
+    [Fact]
+    public void The_status_shows_the_gold_left_after_a_revival_paid_under_it_and_the_horns_as_the_bag_holds_them()
+    {
+        DungeonKit.AddGold(1000);
+        DungeonKit.RefreshCurrencies(_f);
+        _f.Store(HeroSaveFixture.Follower.Id, s => s.HIsSiWang = 1);
+        var p = Open();
+        int before = DungeonKit.StoredGold();
+        Assert.Contains("金币：<color=blue>" + before + "</color>", p.StatusText);
+        var revive = _f.Open<Panel_FuHuoHero>();
+        revive.LoadFuHuoSuiCong();
+        _f.Frames();
+        _f.Press(revive.ReviveButton);
+        _f.Frames(2);
+        int left = DungeonKit.StoredGold();
+        Assert.True(left < before, left + " of " + before);
+        Assert.True(p.IsOpen);
+        Assert.Contains("金币：<color=blue>" + left + "</color>", p.StatusText);
+
+        DungeonKit.AddItem(_f, 0, "深渊号角", 2);
+        _f.Frames(2);
+        Assert.Contains("深渊号角剩余数量：<color=blue>2</color>", p.StatusText);
+    }
 }

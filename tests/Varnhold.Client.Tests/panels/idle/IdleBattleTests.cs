@@ -298,4 +298,25 @@ public class IdleBattleTests : IDisposable
         Assert.False(m.GIsGuaJi);
         Assert.Equal(2, m.GCount_curr);
     }
+
+    // The status reads the purse, the bag and the energy: a revival paid while the window shows is drawn at once.
+    [Fact]
+    public void The_status_shows_the_gold_left_after_a_revival_paid_while_it_is_open()
+    {
+        Ready(gold: 1000);
+        long dead = HeroSaveFixture.Follower.Id;
+        _f.Store(dead, s => s.HIsSiWang = 1);
+        Order();
+        var p = Open();
+        int before = DungeonKit.StoredGold();
+        Assert.Contains("金币数量：<color=blue>" + before + "</color>", p.StatusText);
+        var revive = _f.Open<Panel_FuHuoHero>();
+        revive.LoadFuHuoSuiCong();
+        _f.Frames();
+        _f.Press(revive.ReviveButton);
+        _f.Frames(2);
+        int left = DungeonKit.StoredGold();
+        Assert.True(left < before, left + " of " + before);
+        Assert.Contains("金币数量：<color=blue>" + left + "</color>", p.StatusText);
+    }
 }
