@@ -18,6 +18,9 @@ public sealed class Panel_GuaJi : Panel
     public const string BuXiPing = "不息屏", XiPing = "息屏";
     public const string TeamDeadRecord = "<color=#A23400>因队伍中有人死亡而停止挂机</color>";
 
+    /// <summary>The stop after a fight the fight-time rule left undecided: the next run would not be decided either.</summary>
+    public const string TimedOutRecord = "<color=#A23400>因战斗超过500秒仍未分出胜负而停止挂机</color>";
+
     /// <summary>The most runs one count may plan, as the dungeon's own idle entry allows.</summary>
     public const int MaxCount = 99;
 
@@ -100,6 +103,8 @@ public sealed class Panel_GuaJi : Panel
         if (m.GIsGuaJi)
         {
             if (m.GIsError) StopWith("<color=#A23400>因挂机时出错而停止挂机</color>");
+            // a run of the same dungeon with the same team would stall as the last did, each run paid for
+            else if (GuanQiaManager.Instance.TakeGuaJiFightTimedOut()) StopWith(TimedOutRecord);
             // a fallen main character (a wipe) is taken home and cannot fight the next run: stop at once with the
             // team's reason, not a countdown, nor the region it was carried away to
             else if (HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1) StopWith(TeamDeadRecord);

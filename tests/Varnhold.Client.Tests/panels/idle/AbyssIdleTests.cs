@@ -412,6 +412,29 @@ public class AbyssIdleTests : IDisposable
     }
 
     [Fact]
+    public void Reopened_after_a_fight_left_undecided_the_run_stops_at_once_and_seeks_no_other_camp()
+    {
+        Targets(("熊窝", 7));
+        Open().Close();
+        Model.SIsKaiQi = 1;
+        Model.SCount_tot = 2;
+        GuanQiaManager.Instance.KeepGuaJiFightTimedOut(true);
+        var p = Open();
+        Assert.Equal(new[] { Panel_ShenYuanGuaJi.TimedOutText, "挂机被中止了" }, Lines.TakeLast(2));
+        Assert.False(p.isKaiQiGuaJi);
+        Assert.Equal((0, 0), (Model.SIsKaiQi, Model.SCount_tot));
+        Assert.False(SessionState.Instance.bol_guaJiFightTimedOut);
+        Assert.Equal(Panel_ShenYuanGuaJi.StoppedText, p.CountdownText);
+        _f.Host.RunSeconds(4f);
+        Assert.Empty(_main.Asked);
+        Assert.DoesNotContain(Lines, l => l.StartsWith("确定目标", StringComparison.Ordinal));
+        // started again by the player, the run goes on as any: the undecided fight was told once
+        _f.Press(p.StartButton);
+        Assert.True(p.isKaiQiGuaJi);
+        Assert.StartsWith("确定目标《", Lines.Last(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Opened_from_the_menu_nothing_starts_by_itself_and_only_the_newest_ten_messages_stay()
     {
         var p = Open();

@@ -238,10 +238,16 @@ public class IdleBattleTests : IDisposable
     [InlineData(2, 2, false, "月溪镇", "<color=#A23400>因达到预定次数而停止挂机</color>", IdleCountdown.Done)]
     [InlineData(2, 1, false, "暴风城", "<color=#A23400>因所在区域与当前挂机区域不匹配而停止挂机</color>", IdleCountdown.Stopped)]
     [InlineData(2, 1, true, "月溪镇", "<color=#A23400>因挂机时出错而停止挂机</color>", IdleCountdown.Stopped)]
+    [InlineData(2, 1, false, "月溪镇", Panel_GuaJi.TimedOutRecord, IdleCountdown.Stopped)]
     public void Reopened_after_a_fight_the_run_stops_by_its_rules(int tot, int curr, bool error, string region, string record, string countdown)
     {
         Order(tot, curr, on: true, region: region).GIsError = error;
+        // the last fight was left undecided by the fight-time rule
+        bool timedOut = record == Panel_GuaJi.TimedOutRecord;
+        GuanQiaManager.Instance.KeepGuaJiFightTimedOut(timedOut);
         var p = Open();
+        Assert.False(SessionState.Instance.bol_guaJiFightTimedOut);
+        Assert.Single(SessionState.Instance.currGuaJiModel.GList_record);
         Assert.EndsWith(" " + record, LastRecord);
         Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
         Assert.True(p.IsOpen);
