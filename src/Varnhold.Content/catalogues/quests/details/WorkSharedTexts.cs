@@ -104,9 +104,9 @@ public static class WorkSharedTexts
     /// <summary>The story of a trial of the dragon bones.</summary>
     public const string Story_龙骨试炼 = "你想参加龙骨试炼？这一关的对手是一头龙，已经有不少人倒在它手下了。\n打败它，把能证明的东西带回来给我看，{heroname}，我就承认你。";
 
-    public const string Done_龙骨试炼 = "你真的回来了，还带着它的东西！上面还带着龙的腥气。\n我说话算话，{heroname}，从今天起我承认你。";
+    public const string Done_龙骨试炼 = "你真的回来了，还带着它的东西！隔着桌子都闻得到龙的腥气。\n我说话算话，{heroname}，从今天起我承认你。";
 
-    /// <summary>What the errand above learns: the thanks for the clean river water, and the reply of the one asked about the scout.</summary>
+    /// <summary>What an errand to learn what the signs mean comes to: the thanks for the clean river water, and the reply of the one asked about the scout.</summary>
     public const string Words_邪乎的事 = "你来得正是时候。<他沉默了好一会儿>\n这下全明白了：事情比我想的还要糟。{heroname}，我这就把该说的都写下来，该防的，得赶早防。";
 
     /// <summary>The story of a thing carried with a word that hands an errand on.</summary>
