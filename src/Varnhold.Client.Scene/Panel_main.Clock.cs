@@ -78,12 +78,15 @@ public partial class Panel_main
     /// <summary>What the player is told when a fight is left for running too long.</summary>
     public const string FightTimeUpText = "战斗超过500秒仍未分出胜负，队伍已撤离战场";
 
+    /// <summary>The exit's reason when the fight-time rule leaves a fight.</summary>
+    public const string FightTimeUpReason = "战斗超500秒";
+
     // The time rule leaves the level as the emergency exit does; the area the party comes back to tells the player
     // why the fight ended (a toast here would go with the scene it stands on).
     private void EndFightOnTime()
     {
         TellInTheArea(FightTimeUpText);
-        DoJinJiCheLi("战斗超500秒");
+        DoJinJiCheLi(FightTimeUpReason);
     }
 
     private void Fired(float threshold)

@@ -35,7 +35,14 @@ public class BattleSoundsWindowTests
             hero.HUseGoodsStr = Potion + "," + Food;
             hero.HSkillList_beidong ??= new List<Skill.Skill_SaveModel>();
             hero.HSkillList_beidong.Add(new Skill.Skill_SaveModel { SName = "尸毒爆发", SLevel = 1 });
+            // alone and hardy: every blow of the camp falls on the main character, and eight of them land before the
+            // fight can end either way (with the recruit beside him the blows were shared, and a lost fight could end
+            // on the seventh)
+            hero.HZiZhi_xue *= 3;
             Assert.True(LocalDB.Update(hero));
+            var plan = FangAnModelService.Instance.GetFangAnModelCurr(uId);
+            plan.FRecordList.RemoveAll(r => r.FHId != hero.Id);
+            Assert.Equal("", FangAnModelService.Instance.UpdateFangAnObj(plan));
             // the hardest camp: its blows break the food's shield and land eight times, win or lose; the area's
             // camps are rolled, so one is made that hard when none came out so
             var camp = WindowSaves.TargetsOf(uId, Home).Where(t => t.MType == "聚集点").OrderByDescending(t => t.MNanDu).First();

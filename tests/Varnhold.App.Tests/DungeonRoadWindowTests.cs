@@ -10,8 +10,9 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// A dungeon in the real window, driven through the engine's input only: a seasoned party in 暴风城 opens the
 /// dungeon's information from its entrance on the grid, challenges it on 普通 and sees the settlement; then it
-/// orders two idle runs of it, starts them, watches both settle with the panel coming back between them, and
-/// stops the idle battle. Every step has its stated wait and leaves a screenshot and a label dump under
+/// orders two idle runs of it, starts them, watches both settle with the panel coming back between them, starts the
+/// idle done at its count again and is asked for a new count instead of a third paid run, sets one more run and stops
+/// it before its fight. Every step has its stated wait and leaves a screenshot and a label dump under
 /// TestResults; a red toast fails the run.
 /// </summary>
 [Trait("Category", "Window")]
@@ -70,12 +71,18 @@ public class DungeonRoadWindowTests
         // after the first run the scene comes back to the capital and the panel counts down to the second
         new RoadStep("idle-second", new string[0], 300, "挂机进度：1 / 2"),
         new RoadStep("idle-done", new string[0], 300, "因达到预定次数而停止挂机"),
-        // the second run's settlement lies over the panel; closed, the idle battle starts again and is stopped
-        new RoadStep("idle-restarted", new[]
+        // the second run's settlement lies over the panel; closed, the run done at its count asks for a new count at
+        // its start instead of paying for a third run
+        new RoadStep("idle-asked", new[]
         {
             "tap Canvas/Panel_showMessage/Canvas/com_background_content/Image_close",
             "tapin " + Idle + " 开始挂机",
-        }, 10, "秒钟后进入战斗"),
+        }, 10, "数量录入"),
+        // one more run set: the panel counts down to it from nought of one, and is stopped before its fight
+        new RoadStep("idle-renewed", new[]
+        {
+            "tap " + Count + "/Image_steps/comButton_min", "tap " + Count + "/Image_buttons/comButton1",
+        }, 10, "挂机进度：0 / 1"),
         new RoadStep("idle-stopped", new[] { "tapin " + Idle + " 停止挂机" }, 10, IdleCountdown.Stopped),
     ];
 
@@ -103,9 +110,25 @@ public class DungeonRoadWindowTests
         // both runs settled and were counted in the run's log
         string status = done.First(l => l.Path.StartsWith(Idle + "/") && l.Text.Contains("挂机进度：")).Text;
         Assert.Equal(2, status.Split("完成了一次挂机战斗").Length - 1);
-        // the run stopped at its count: the countdown says it has stopped, not that it is getting ready
-        Assert.Contains(done, l => l.Path.StartsWith(Idle + "/") && l.Text.Contains(IdleCountdown.Stopped));
+        // the run stopped at its count: the countdown says it is done, not that it is getting ready
+        Assert.Contains(done, l => l.Path.StartsWith(Idle + "/") && l.Text.Contains(IdleCountdown.Done));
+        // started again at its count it asked for a count and fought nothing: no countdown, the same count and purse
+        var asked = WindowSaves.Labels(Dump("idle-asked"));
+        string askedStatus = asked.First(l => l.Path.StartsWith(Idle + "/") && l.Text.Contains("挂机进度：")).Text;
+        Assert.Contains("挂机进度：2 / 2", askedStatus);
+        Assert.Equal(Gold(status), Gold(askedStatus));
+        Assert.DoesNotContain(asked, l => l.Path.StartsWith(Idle + "/") && l.Text.Contains("秒钟后进入战斗"));
+        Assert.Contains(asked, l => l.Path.StartsWith(Idle + "/") && l.Text.Contains(IdleCountdown.Done));
+        Assert.Contains(WindowSaves.Labels(Dump("idle-renewed")), l => l.Path.StartsWith(Idle + "/") && l.Text.Contains("秒钟后进入战斗"));
         var stopped = WindowSaves.Labels(Dump("idle-stopped"));
         Assert.Contains(stopped, l => l.Path.StartsWith(Idle + "/") && l.Text.Contains("开始挂机"));
+    }
+
+    // the gold an idle window's status reads
+    private static string Gold(string status)
+    {
+        int at = status.IndexOf("金币数量：", StringComparison.Ordinal);
+        Assert.True(at >= 0, status);
+        return status.Substring(at).Split("\\n")[0];
     }
 }

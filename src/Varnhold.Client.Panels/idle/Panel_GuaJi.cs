@@ -9,13 +9,29 @@ namespace Varnhold.Client;
 /// energy and the team, asks the service for the level and hands it to the main scene; the scene counts each
 /// won fight, logs a lost one as lost, and back in an area opens this panel again, whose load decides whether the
 /// run goes on. Every stop writes its reason to the run's log. A fight the service or the scene refuses ends the
-/// run as a refusal; an answer that comes back after the run was stopped or the panel closed is ignored.
+/// run as a refusal; an answer that comes back after the run was stopped or the panel closed is ignored. A run that
+/// has fought all its planned fights is done: it says so, and starts again only for a count the player sets anew.
 /// </summary>
 public sealed class Panel_GuaJi : Panel
 {
     public const int CountdownSeconds = 4;
     public const string BuXiPing = "不息屏", XiPing = "息屏";
     public const string TeamDeadRecord = "<color=#A23400>因队伍中有人死亡而停止挂机</color>";
+
+    /// <summary>The stop after a fight the fight-time rule left undecided: the next run would not be decided either.</summary>
+    public const string TimedOutRecord = "<color=#A23400>因战斗超过500秒仍未分出胜负而停止挂机</color>";
+
+    /// <summary>The most runs one count may plan, as the dungeon's own idle entry allows.</summary>
+    public const int MaxCount = 99;
+
+    /// <summary>Told when a done run is started again: the count the player sets next is a new run.</summary>
+    public const string AskNewCountText = "预定的挂机次数已经完成，请设定新的挂机次数";
+
+    /// <summary>Told when a done run is started again and the energy left pays for no further run.</summary>
+    public const string DoneNoEnergyText = "预定的挂机次数已经完成，剩余精力不够再次挂机";
+
+    /// <summary>The run's log line when a done run is set up again; {0} is the new count.</summary>
+    public const string RenewedRecord = "<color=#004B97>重新设定挂机次数 <color=blue>{0}</color> 次</color>";
 
     private comScrollText text_msg;
     private UIText text_daojishi;
@@ -33,6 +49,10 @@ public sealed class Panel_GuaJi : Panel
 
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "挂机准备";
+
+    // the status reads the bag's room, the gold and the energy: a change of them while the window shows (a revival
+    // paid, an item used) is drawn at once
+    protected override CacheSection Watches => CacheSection.Items | CacheSection.StorageCounters | CacheSection.Currencies | CacheSection.Energy;
 
     public string StatusText => text_msg.getCurrTextValue();
     public string CountdownText => text_daojishi.Text;
@@ -83,6 +103,8 @@ public sealed class Panel_GuaJi : Panel
         if (m.GIsGuaJi)
         {
             if (m.GIsError) StopWith("<color=#A23400>因挂机时出错而停止挂机</color>");
+            // a run of the same dungeon with the same team would stall as the last did, each run paid for
+            else if (GuanQiaManager.Instance.TakeGuaJiFightTimedOut()) StopWith(TimedOutRecord);
             // a fallen main character (a wipe) is taken home and cannot fight the next run: stop at once with the
             // team's reason, not a countdown, nor the region it was carried away to
             else if (HeroManager.Instance.GetHero_saveByZhuJue()?.HIsSiWang == 1) StopWith(TeamDeadRecord);
@@ -118,11 +140,22 @@ public sealed class Panel_GuaJi : Panel
         if (!_handingOver) DoStopGuaJi();
     }
 
-    /// <summary>Starts the countdown to the next fight (the planned count is tested by the next load, not here).</summary>
+    /// <summary>A run whose planned fights have all been fought (the scene counts each one won).</summary>
+    public static bool IsDone(TanSuo.GuaJiModel m) => m != null && m.GCount_curr >= m.GCount_tot;
+
+    /// <summary>
+    /// Starts the countdown to the next fight. A run that is done does not start: it asks for a new count first, so
+    /// that no paid run goes past the count the player planned.
+    /// </summary>
     public void DoBeginGuaJi()
     {
         var m = Model;
         if (m == null) return;
+        if (IsDone(m))
+        {
+            AskNewCount(m);
+            return;
+        }
         _ticket++;
         m.GIsGuaJi = true;
         m.GIsError = false;
@@ -131,6 +164,40 @@ public sealed class Panel_GuaJi : Panel
         LoadTitle();
         LoadDaoJiShi();
         LoadButtonText();
+    }
+
+    /// <summary>
+    /// How many more runs the energy left pays for, at most <see cref="MaxCount"/>; 0 when not one.
+    /// </summary>
+    public static int AffordableCount(TanSuo.GuaJiModel m)
+    {
+        int need = GuanQiaManager.Instance.JiSuanGuanQiaJingLiNeed_fuben(m.GNanDu, m.GQiangDu);
+        int left = CunDangManager.Instance.jingli_max - CunDangManager.Instance.jingli_use;
+        return need < 1 || left < need ? 0 : Math.Min(MaxCount, left / need);
+    }
+
+    // A done run asked to start: the count dialog, from 1 to what the energy pays for; the count chosen is the new
+    // plan of the same dungeon and difficulty, counted from 0, and its countdown begins. Without energy for one more
+    // run the window only says the run is done.
+    private void AskNewCount(TanSuo.GuaJiModel m)
+    {
+        int n = AffordableCount(m);
+        if (n < 1)
+        {
+            OpenWaringForm(DoneNoEnergyText, 1, 1.5f);
+            return;
+        }
+        OpenWaringForm(AskNewCountText, 2, 1.5f);
+        OpenCountSetForm(1, n, c =>
+        {
+            // closed, set up anew or started meanwhile: the count belongs to no run now
+            if (IsDestroyed || !IsOpen || Model != m || m.GIsGuaJi || !IsDone(m) || c < 1) return;
+            m.GCount_tot = c;
+            m.GCount_curr = 0;
+            CunDangManager.Instance.AddGuaJiRecord(string.Format(CultureInfo.InvariantCulture, RenewedRecord, c));
+            LoadMsg();
+            DoBeginGuaJi();
+        }, n);
     }
 
     /// <summary>Stops the run; the count and the log stay.</summary>
@@ -231,6 +298,7 @@ public sealed class Panel_GuaJi : Panel
 
     private void LoadDaoJiShi() => text_daojishi.Show(Model?.GIsGuaJi == true
         ? string.Format(CultureInfo.InvariantCulture, "<color=#BF0060>正在挂机，<color=blue>{0}</color> 秒钟后进入战斗</color>", currSeconds_tot)
+        : IsDone(Model) ? IdleCountdown.Done
         : IdleCountdown.Off(_stoppedRun != null && ReferenceEquals(_stoppedRun, Model)));
 
     private void LoadButtonText() => btn_guaji.Caption(Model?.GIsGuaJi == true ? "<color=#CE0000>停止挂机</color>" : "<color=#004B97>开始挂机</color>");

@@ -14,6 +14,9 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel
     public const string BuXiPing = "不息屏", XiPing = "息屏";
     public const string KaiQi = "开启", GuanBi = "关闭";
 
+    /// <summary>The stop after a fight the fight-time rule left undecided.</summary>
+    public const string TimedOutText = "<color=red>因战斗超过500秒仍未分出胜负而停止挂机</color>";
+
     /// <summary>The names of the gathering points' difficulties 1 to 9.</summary>
     public static readonly string[] NanDuNames = { "游荡的", "散乱的", "聚集的", "营地", "老巢", "圣地", "深渊Ⅰ", "深渊Ⅱ", "深渊Ⅲ" };
 
@@ -39,6 +42,11 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel
 
     protected override System.Numerics.Vector2 FrameSize => Large;
     protected override string Title => "深渊挂机";
+
+    // the status reads the bag's room, the gold, the energy, the captives' room and the horns left: a change of them
+    // while the window shows (a revival paid under it, a horn blown) is drawn at once
+    protected override CacheSection Watches => CacheSection.Items | CacheSection.StorageCounters | CacheSection.Currencies
+        | CacheSection.Energy | CacheSection.Heroes | CacheSection.Legion;
 
     public string StatusText => text_msg.Text;
     public string MessagesText => text_xiaoxi.getCurrTextValue();
@@ -123,6 +131,13 @@ public sealed partial class Panel_ShenYuanGuaJi : Panel
         if (_resumeOnOpen)
         {
             _resumeOnOpen = false;
+            // the fight the time rule left undecided stops the run here: the next camp, as hard, would stall as well
+            if (GuanQiaManager.Instance.TakeGuaJiFightTimedOut())
+            {
+                AddOneXiaoXi(TimedOutText);
+                StopGuaJi();
+                return;
+            }
             int run = _run;
             SimpleTimer.Delay(() => { if (run == _run && IsOpen) DoAutoGuaJi(); }, currTime_jiange, this);
         }

@@ -23,6 +23,13 @@ public partial class Panel_main
     public const string ShenYuanWonLine = "<color=#004B97>完成了一次深渊挂机战斗，用时 <color=blue>{0}</color> 秒</color>",
         ShenYuanLostLine = "<color=red>深渊挂机战斗失利，用时 <color=blue>{0}</color> 秒</color>";
 
+    /// <summary>
+    /// The idle battle's and the abyss idle's lines for a fight the time rule left undecided (neither side could win
+    /// it); {0} is the fight's seconds.
+    /// </summary>
+    public const string GuaJiTimedOutLine = "<color=#A23400>挂机战斗久战不决，用时 <color=blue>{0}</color> 秒后撤离战场</color>",
+        ShenYuanTimedOutLine = "<color=red>深渊挂机战斗久战不决，用时 <color=blue>{0}</color> 秒后撤离战场</color>";
+
     /// <summary>A team wipe has been declared in this fight.</summary>
     public bool bol_isTuanMie_done { get; set; }
 
@@ -136,7 +143,8 @@ public partial class Panel_main
             jieSuanSent = won ? WinWord : "";
             DiagTrace.Add("JieSuan send win=" + (won ? "True" : "False") + " loaded=" + (loadFailed ? "False" : "True"));
             // the refusal of a level that never loaded is not shown: the party just goes back
-            Answers.Bundle(UserRoutes.DoTongGuanJieSuan(deathStates, recording, won), _ => OnJieSuanAnswer(g, won), err =>
+            bool timedOut = yuanyin == FightTimeUpReason;
+            Answers.Bundle(UserRoutes.DoTongGuanJieSuan(deathStates, recording, won), _ => OnJieSuanAnswer(g, won, timedOut), err =>
             {
                 if (loadFailed) LeaveUnloadedLevel(err);
                 else OnJieSuanError(err);
@@ -151,7 +159,9 @@ public partial class Panel_main
         }
     }
 
-    private void OnJieSuanAnswer(GuanQia g, bool won)
+    // timedOut: the fight-time rule left the fight; an idle that fought it is told so, and its window stops the run
+    // rather than fight on into the next fight of the same kind, which the team could not decide either
+    private void OnJieSuanAnswer(GuanQia g, bool won, bool timedOut)
     {
         var cache = CunDangManager.Instance;
         var session = SessionState.Instance;
@@ -163,13 +173,17 @@ public partial class Panel_main
         {
             // only a won fight is one more of the planned runs; a lost one (a wipe, a retreat) is told as lost
             if (won) guaJi.GCount_curr++;
-            cache.AddGuaJiRecord(string.Format(CultureInfo.InvariantCulture, won ? GuaJiWonLine : GuaJiLostLine, ts?.TTotSeconds ?? 0));
+            string line = won ? GuaJiWonLine : timedOut ? GuaJiTimedOutLine : GuaJiLostLine;
+            cache.AddGuaJiRecord(string.Format(CultureInfo.InvariantCulture, line, ts?.TTotSeconds ?? 0));
+            GuanQiaManager.Instance.KeepGuaJiFightTimedOut(!won && timedOut);
         }
         else if (session.currShenYuanGuaJiModel is { SIsKaiQi: 1 } shenYuan)
         {
             // as in the idle battle only a won fight is one more of the run's; a lost one (a wipe, a retreat) is told as lost
             if (won) shenYuan.SCount_tot++;
-            cache.AddShenYuanGuaJiXiaoXi(string.Format(CultureInfo.InvariantCulture, won ? ShenYuanWonLine : ShenYuanLostLine, ts?.TTotSeconds ?? 0));
+            string line = won ? ShenYuanWonLine : timedOut ? ShenYuanTimedOutLine : ShenYuanLostLine;
+            cache.AddShenYuanGuaJiXiaoXi(string.Format(CultureInfo.InvariantCulture, line, ts?.TTotSeconds ?? 0));
+            GuanQiaManager.Instance.KeepGuaJiFightTimedOut(!won && timedOut);
         }
         GuanQiaManager.Instance.KeepPKSaveName(g.GType == "PK" ? g.GName : "");
         _jieSuanMsg_pending = won && !trial ? BuildJieSuanMsg(g, ts) : null;

@@ -94,6 +94,8 @@ public partial class Panel_main
         SetActive(tran_zhuanchangImg_zhezhao, true);
         one_hero_prefab.ZhanQianBattleEpoch++;
         bol_isTuanMie_done = false;
+        // an undecided fight an idle's window has not taken stops no later run
+        GuanQiaManager.Instance.KeepGuaJiFightTimedOut(false);
         var ts = currTanSuoObj ?? TakeTanSuo(SessionState.Instance);
         currTanSuoObj = ts;
         GuanQiaManager.Instance.KeepTanSuo(ts);

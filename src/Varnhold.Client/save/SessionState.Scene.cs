@@ -19,6 +19,8 @@ public sealed partial class SessionState
     public bool bol_xunLianJiaRenFought { get; internal set; }
     public TanSuo.GuaJiModel currGuaJiModel { get; internal set; }
     public User.ShenYuanGuaJiModel currShenYuanGuaJiModel { get; internal set; }
+    /// <summary>The last fight of the idle that runs was left undecided by the fight-time rule; its window stops the run.</summary>
+    public bool bol_guaJiFightTimedOut { get; internal set; }
     public string currPKSaveName { get; internal set; }
     public FireDongHua currFireDongHua_play { get; internal set; }
     public GuanQia.ZhanChangResult currZhanChangResult { get; internal set; }

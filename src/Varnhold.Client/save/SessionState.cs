@@ -53,6 +53,7 @@ public sealed partial class SessionState : BaseClass<SessionState>
         bol_xunLianJiaRenFought = false;
         currGuaJiModel = null;
         currShenYuanGuaJiModel = null;
+        bol_guaJiFightTimedOut = false;
         currPKSaveName = null;
         currFireDongHua_play = null;
         currZhanChangResult = null;

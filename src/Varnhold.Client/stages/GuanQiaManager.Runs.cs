@@ -10,6 +10,20 @@ public sealed partial class GuanQiaManager
     public User.ShenYuanGuaJiModel ShenYuanGuaJi(Func<User.ShenYuanGuaJiModel> first) =>
         SessionState.Instance.currShenYuanGuaJiModel ??= first();
 
+    /// <summary>
+    /// Whether the last fight of the idle that runs was left undecided by the fight-time rule: the scene keeps it as
+    /// it settles such a fight, and forgets it as the next fight begins.
+    /// </summary>
+    public void KeepGuaJiFightTimedOut(bool timedOut) => SessionState.Instance.bol_guaJiFightTimedOut = timedOut;
+
+    /// <summary>The idle's last fight was left undecided, told once: the window that stops the run for it takes it.</summary>
+    public bool TakeGuaJiFightTimedOut()
+    {
+        bool timedOut = SessionState.Instance.bol_guaJiFightTimedOut;
+        SessionState.Instance.bol_guaJiFightTimedOut = false;
+        return timedOut;
+    }
+
     /// <summary>A battlefield challenge of that difficulty begins: its result is kept for the battlefield's next opening.</summary>
     public void BeginZhanChang(int nanDu) => SessionState.Instance.currZhanChangResult = new GuanQia.ZhanChangResult { NanDu = nanDu };
 

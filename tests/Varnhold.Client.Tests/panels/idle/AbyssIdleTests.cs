@@ -412,6 +412,29 @@ public class AbyssIdleTests : IDisposable
     }
 
     [Fact]
+    public void Reopened_after_a_fight_left_undecided_the_run_stops_at_once_and_seeks_no_other_camp()
+    {
+        Targets(("熊窝", 7));
+        Open().Close();
+        Model.SIsKaiQi = 1;
+        Model.SCount_tot = 2;
+        GuanQiaManager.Instance.KeepGuaJiFightTimedOut(true);
+        var p = Open();
+        Assert.Equal(new[] { Panel_ShenYuanGuaJi.TimedOutText, "挂机被中止了" }, Lines.TakeLast(2));
+        Assert.False(p.isKaiQiGuaJi);
+        Assert.Equal((0, 0), (Model.SIsKaiQi, Model.SCount_tot));
+        Assert.False(SessionState.Instance.bol_guaJiFightTimedOut);
+        Assert.Equal(Panel_ShenYuanGuaJi.StoppedText, p.CountdownText);
+        _f.Host.RunSeconds(4f);
+        Assert.Empty(_main.Asked);
+        Assert.DoesNotContain(Lines, l => l.StartsWith("确定目标", StringComparison.Ordinal));
+        // started again by the player, the run goes on as any: the undecided fight was told once
+        _f.Press(p.StartButton);
+        Assert.True(p.isKaiQiGuaJi);
+        Assert.StartsWith("确定目标《", Lines.Last(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Opened_from_the_menu_nothing_starts_by_itself_and_only_the_newest_ten_messages_stay()
     {
         var p = Open();
@@ -422,5 +445,31 @@ public class AbyssIdleTests : IDisposable
         Assert.StartsWith("<color=#424200>", p.MessagesText);
         Assert.Contains("第12条", p.MessagesText.Split('\n')[0]);
         Assert.Contains("第3条", p.MessagesText.Split('\n').Last());
+    }
+
+    // The status reads the purse, the bag, the energy, the captives' room and the horns: a revival paid under the
+    // window (the game offers it over the window after a wipe) is drawn at once, as is a horn taken from the bag.
+    [Fact]
+    public void The_status_shows_the_gold_left_after_a_revival_paid_under_it_and_the_horns_as_the_bag_holds_them()
+    {
+        DungeonKit.AddGold(1000);
+        DungeonKit.RefreshCurrencies(_f);
+        _f.Store(HeroSaveFixture.Follower.Id, s => s.HIsSiWang = 1);
+        var p = Open();
+        int before = DungeonKit.StoredGold();
+        Assert.Contains("金币：<color=blue>" + before + "</color>", p.StatusText);
+        var revive = _f.Open<Panel_FuHuoHero>();
+        revive.LoadFuHuoSuiCong();
+        _f.Frames();
+        _f.Press(revive.ReviveButton);
+        _f.Frames(2);
+        int left = DungeonKit.StoredGold();
+        Assert.True(left < before, left + " of " + before);
+        Assert.True(p.IsOpen);
+        Assert.Contains("金币：<color=blue>" + left + "</color>", p.StatusText);
+
+        DungeonKit.AddItem(_f, 0, "深渊号角", 2);
+        _f.Frames(2);
+        Assert.Contains("深渊号角剩余数量：<color=blue>2</color>", p.StatusText);
     }
 }

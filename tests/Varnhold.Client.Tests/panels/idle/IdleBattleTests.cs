@@ -235,17 +235,24 @@ public class IdleBattleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, 2, false, "月溪镇", "<color=#A23400>因达到预定次数而停止挂机</color>")]
-    [InlineData(2, 1, false, "暴风城", "<color=#A23400>因所在区域与当前挂机区域不匹配而停止挂机</color>")]
-    [InlineData(2, 1, true, "月溪镇", "<color=#A23400>因挂机时出错而停止挂机</color>")]
-    public void Reopened_after_a_fight_the_run_stops_by_its_rules(int tot, int curr, bool error, string region, string record)
+    [InlineData(2, 2, false, "月溪镇", "<color=#A23400>因达到预定次数而停止挂机</color>", IdleCountdown.Done)]
+    [InlineData(2, 1, false, "暴风城", "<color=#A23400>因所在区域与当前挂机区域不匹配而停止挂机</color>", IdleCountdown.Stopped)]
+    [InlineData(2, 1, true, "月溪镇", "<color=#A23400>因挂机时出错而停止挂机</color>", IdleCountdown.Stopped)]
+    [InlineData(2, 1, false, "月溪镇", Panel_GuaJi.TimedOutRecord, IdleCountdown.Stopped)]
+    public void Reopened_after_a_fight_the_run_stops_by_its_rules(int tot, int curr, bool error, string region, string record, string countdown)
     {
         Order(tot, curr, on: true, region: region).GIsError = error;
+        // the last fight was left undecided by the fight-time rule
+        bool timedOut = record == Panel_GuaJi.TimedOutRecord;
+        GuanQiaManager.Instance.KeepGuaJiFightTimedOut(timedOut);
         var p = Open();
+        Assert.False(SessionState.Instance.bol_guaJiFightTimedOut);
+        Assert.Single(SessionState.Instance.currGuaJiModel.GList_record);
         Assert.EndsWith(" " + record, LastRecord);
         Assert.False(SessionState.Instance.currGuaJiModel.GIsGuaJi);
         Assert.True(p.IsOpen);
-        Assert.Equal(IdleCountdown.Stopped, p.CountdownText);
+        // a run stopped at its count says it is done, any other stop that it has stopped
+        Assert.Equal(countdown, p.CountdownText);
         // another run set up from the dungeon is ready again, not stopped
         Order();
         p.LoadGuaJi();
@@ -283,9 +290,9 @@ public class IdleBattleTests : IDisposable
     }
 
     [Fact]
-    public void A_stopped_run_starts_again_even_at_its_planned_count_and_only_the_newest_five_records_stay()
+    public void A_stopped_run_starts_again_and_only_the_newest_five_records_stay()
     {
-        var m = Order(2, 2);
+        var m = Order(2, 1);
         for (int i = 1; i <= 7; i++) CunDangManager.Instance.AddGuaJiRecord("第" + i + "条");
         var p = Open();
         Assert.Equal(5, m.GList_record.Count);
@@ -296,6 +303,91 @@ public class IdleBattleTests : IDisposable
         _f.Frames(15);
         _f.Press(p.StartButton);
         Assert.False(m.GIsGuaJi);
-        Assert.Equal(2, m.GCount_curr);
+        Assert.Equal(1, m.GCount_curr);
+    }
+
+    // A run that has fought every fight it planned is done: started again it asks for a new count (as many as the
+    // energy left pays for) before any paid run, and the count chosen is a new plan counted from nought.
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(1, 3)]
+    public void A_done_run_started_again_asks_for_a_new_count_and_runs_no_fight_past_its_plan(int tot, int curr)
+    {
+        Ready(energy: 7);
+        var m = Order(tot, curr);
+        var p = Open();
+        Assert.Equal(IdleCountdown.Done, p.CountdownText);
+        _f.Press(p.StartButton);
+        Assert.Equal(Panel_GuaJi.AskNewCountText, _f.Toast);
+        Assert.False(m.GIsGuaJi);
+        Assert.Equal(0, p.currSeconds_tot);
+        Assert.Equal("<color=#004B97>开始挂机</color>", p.StartButton.Label.Text);
+        // a level of difficulty 1 costs 2 energy a run: seven pay for three
+        Assert.Equal((1, 3, 3), _f.CountBounds());
+        RunCountdown();
+        _f.Frames(3);
+        Assert.Null(DungeonKit.Fighting);
+        Assert.Contains("挂机进度：<color=blue>" + curr + "</color> / " + tot, p.StatusText);
+
+        _f.Count(2);
+        Assert.Equal((0, 2), (m.GCount_curr, m.GCount_tot));
+        Assert.True(m.GIsGuaJi);
+        Assert.EndsWith(" <color=#004B97>重新设定挂机次数 <color=blue>2</color> 次</color>", LastRecord);
+        Assert.Contains("挂机进度：<color=blue>0</color> / 2", p.StatusText);
+        Assert.Equal("<color=#BF0060>正在挂机，<color=blue>4</color> 秒钟后进入战斗</color>", p.CountdownText);
+        RunCountdown();
+        _f.Frames(3);
+        Assert.Equal(Mines, DungeonKit.Fighting?.GName);
+    }
+
+    [Fact]
+    public void A_done_run_without_energy_for_one_more_says_it_is_done_and_asks_nothing()
+    {
+        Ready(energy: 1);
+        var m = Order(2, 2);
+        var p = Open();
+        using var opened = new OpenedPanels();
+        _f.Press(p.StartButton);
+        Assert.Equal(Panel_GuaJi.DoneNoEnergyText, _f.Toast);
+        Assert.False(opened.Any, string.Join(",", opened.Types));
+        Assert.False(m.GIsGuaJi);
+        Assert.Equal((2, 2), (m.GCount_curr, m.GCount_tot));
+        Assert.Equal(IdleCountdown.Done, p.CountdownText);
+    }
+
+    [Fact]
+    public void A_new_count_chosen_after_the_window_closed_starts_nothing()
+    {
+        Ready();
+        var m = Order(2, 2);
+        var p = Open();
+        _f.Press(p.StartButton);
+        p.Close();
+        _f.Count(1);
+        Assert.Equal((2, 2), (m.GCount_curr, m.GCount_tot));
+        Assert.False(m.GIsGuaJi);
+        RunCountdown();
+        Assert.Null(DungeonKit.Fighting);
+    }
+
+    // The status reads the purse, the bag and the energy: a revival paid while the window shows is drawn at once.
+    [Fact]
+    public void The_status_shows_the_gold_left_after_a_revival_paid_while_it_is_open()
+    {
+        Ready(gold: 1000);
+        long dead = HeroSaveFixture.Follower.Id;
+        _f.Store(dead, s => s.HIsSiWang = 1);
+        Order();
+        var p = Open();
+        int before = DungeonKit.StoredGold();
+        Assert.Contains("金币数量：<color=blue>" + before + "</color>", p.StatusText);
+        var revive = _f.Open<Panel_FuHuoHero>();
+        revive.LoadFuHuoSuiCong();
+        _f.Frames();
+        _f.Press(revive.ReviveButton);
+        _f.Frames(2);
+        int left = DungeonKit.StoredGold();
+        Assert.True(left < before, left + " of " + before);
+        Assert.Contains("金币数量：<color=blue>" + left + "</color>", p.StatusText);
     }
 }
