@@ -74,9 +74,10 @@ public class GuideRoadWindowTests
         new("save-list", [], 60, "还没创建存档"),
         TrialRoad.SaveCreated,
         TrialRoad.Creation,
-        // the camp picked empties race and class: the description says what will show there
+        // the camp picked empties race and class: the description says what will show there (the chooser's row is
+        // tapped, for the creation panel shows the camp it starts on beside it)
         new("camp", [
-            "tap " + Create + "/Image_main/Image_choices/Image_zhenying/Button_zhenying", "waitfor 10 选择阵营", "tapnear " + side.Camp + " ImageSelect",
+            "tap " + Create + "/Image_main/Image_choices/Image_zhenying/Button_zhenying", "waitfor 10 选择阵营", "tapin Canvas/Panel_ComSelect " + side.Camp,
             "waitin " + Create + "/Image_main/Image_choices/Image_zhenying/Text_zhenying " + side.Camp,
         ], 10, Create + " 选好种族和职业后"),
         new("race-mage", [
