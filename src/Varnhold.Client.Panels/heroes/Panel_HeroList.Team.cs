@@ -40,11 +40,11 @@ public sealed partial class Panel_HeroList
         btn_fangan = UI.FlatButton(top, "", "comButton_fangan");
         btn_fangan.GameObject.Flex();
         img_jiantou3 = UI.Label(top, "▶", "Image_jiantou3", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(20).GameObject;
-        tran_content_zhuanye = UI.Row(top, "Scroll View_zhuanye", UITheme.StripIconSize, UITheme.Gap / 2).Width(200);
-        btn_lingdaoli = UI.FlatButton(top, "", "comButton_lingdaoli", 200);
+        tran_content_zhuanye = UI.Row(top, "Scroll View_zhuanye", UITheme.StripIconSize, UITheme.Gap / 2).Flex();
+        btn_lingdaoli = UI.FlatButton(top, "", "comButton_lingdaoli", 170);
         var lines = UI.Row(down, "Image_lines", UITheme.LineHeight);
         text_tongmingtishi = UI.Label(lines, "", "comText_tongmingjinggao", UITheme.SmallSize, TextAlign.Left, UITheme.Bad).Flex();
-        UI.Label(lines, LeadershipTip, "comText_lingdaolitishi", UITheme.SmallSize, TextAlign.Right, UITheme.MutedText).Width(600);
+        UI.Label(lines, LeadershipTip, "comText_lingdaolitishi", UITheme.SmallSize, TextAlign.Right, UITheme.MutedText).Flex();
         _down = new RowList<Hero.Hero_save, one_heroMsg_prefab>(down, one_heroMsg_prefab.Create, BindDownRow, "Scroll View_heroList_down", RowCell);
     }
 
