@@ -151,12 +151,7 @@ public class GuideRoadWindowTests
         Done(24, "languages", ["tapin Canvas/Panel_ZongHeData 语言面板"]),
         S(25, "bank", [CloseNote, Close("Panel_HeroYuYan"), Close("Panel_ZongHeData"), "tapin " + Grid + " 银行"], 10, Building + " 扩展栏位"),
         S(25, "bag-slots", ["tapin " + Building + " 扩展栏位"], 10, "包裹空间"),
-        // the slot's price is beyond the purse: the step is done by the tap, and the purchase is declined
-        Done(25, "unopened-slot", ["tapin " + Slots + " 未开通"]),
-        // the step's note lies under the purchase's confirmation it came beside: the confirmation is answered first
-        S(26, "open-slot", ["tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton2", CloseNote,
-            "tap " + Slots + "/Scroll View_baoguo/Viewport/Content/one_goodsrow_prefab"], 10, "物品选择"),
-        Done(26, "bag-placed", ["tap " + Picked]),
+        .. SlotSteps(side),
         S(27, "storage", [CloseNote, Close("Panel_BaoGuo_KuoZhanLanWei"), "tapin " + Building + " 物品存取"], 10, "物品仓库"),
         Done(27, "stored", ["tap " + Trade + "/Image_sides/Scroll View_down/Image_grid_down/Content/cell0", "tap " + Trade + "/Image_buttons/comButton_sure"]),
         S(28, "arms-hall", [CloseNote, Close("Panel_JianZhu"), "tapin " + Grid + " 战备大厅"], 10, Building + " 职业技能"),
@@ -181,6 +176,27 @@ public class GuideRoadWindowTests
         Done(33, "activated", ["tapin " + TargetMenu + " 开通飞行点"]),
         new("guide-done", [CloseNote, "waitgone " + GuideBar], 10, "版本："),
     ];
+
+    // Steps 25 and 26 at the bank's slots. The Horde taps an unopened slot, whose price is beyond the purse: the step is
+    // done by the tap, the purchase declined, and an open slot then offers the bag the step brought. The Alliance taps
+    // an open empty slot, which does the step and opens the bag chooser: it waits for the step's bag and offers it
+    // under the step's note, and the bag placed does the next step.
+    private static RoadStep[] SlotSteps(Side side) => side == Horde
+        ?
+        [
+            Done(25, "unopened-slot", ["tapin " + Slots + " 未开通"]),
+            // the step's note lies under the purchase's confirmation it came beside: the confirmation is answered first
+            S(26, "open-slot", ["tap Canvas/Panel_sureForm/Canvas/Image_content/Image_buttons/comButton2", CloseNote,
+                "tap " + Slots + "/Scroll View_baoguo/Viewport/Content/one_goodsrow_prefab"], 10, "物品选择"),
+            Done(26, "bag-placed", ["tap " + Picked]),
+        ]
+        :
+        [
+            S(25, "open-slot", ["tap " + Slots + "/Scroll View_baoguo/Viewport/Content/one_goodsrow_prefab"], 10, Note(25)),
+            // the step's note stands over the chooser, which waited for the step's bag
+            S(26, "chooser", [CloseNote], 10, "Canvas/Panel_GoodsSelect 6格背包"),
+            Done(26, "bag-placed", ["tap " + Picked]),
+        ];
 
     // the words a hint marks that describe rather than name a control
     private static readonly string[] Described = ["带黄色叹号的NPC", "紫色名字的那个"];
