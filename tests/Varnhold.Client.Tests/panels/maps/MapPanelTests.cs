@@ -86,8 +86,9 @@ public class MapPanelTests : IDisposable
 
     /// <summary>
     /// Every line of every region map, and of the world, shows from box to box in the game's fonts: walking from each
-    /// of its dots, the stretch the dots' squares and label patches hide lies on its own dot's square or under its own
-    /// labels' text, never on bare ground beside them (a town has no level label, and no patch where one would be).
+    /// of its dots, the stretch the dots' squares and label patches hide before the line shows lies on its own dot's
+    /// square or under its own labels' text (or reaches the other dot's), never on bare ground beside them (a town has
+    /// no level label, and no patch where one would be).
     /// </summary>
     [Fact]
     public void Every_line_of_every_map_shows_from_the_box_of_one_dot_to_the_box_of_the_other()
@@ -127,6 +128,7 @@ public class MapPanelTests : IDisposable
     private List<string> LinesShortOfTheirBoxes(MapDrawing drawing)
     {
         const float Margin = 3;
+        const int MinShown = 6;
         var fonts = _f.Engine.Text;
         var covers = new List<RectF>();
         foreach (var d in drawing.Dots.Values)
@@ -163,11 +165,17 @@ public class MapPanelTests : IDisposable
                 var p1 = new System.Numerics.Vector2(end.X + end.Width / 2, end.Y + end.Height / 2);
                 float length = (p1 - p0).Length();
                 var own = Own(from);
-                for (float t = 0; t < length; t += 1)
+                var other = Own(to);
+                // the line shows once it runs uncovered for a few pixels; a stub between the square and a patch does not count
+                int shown = 0;
+                for (float t = 0; t < length && shown < MinShown; t += 1)
                 {
                     var at = p0 + (p1 - p0) * (t / length);
-                    if (!covers.Any(c => In(c, at))) break;
+                    if (!covers.Any(c => In(c, at))) { shown++; continue; }
+                    shown = 0;
                     if (own.Any(o => In(o, at))) continue;
+                    // two dots close together: the line has reached the other's box
+                    if (other.Any(o => In(o, at))) break;
                     faults.Add(from.Key + "–" + to.Key + " is hidden " + (int)t + " px from " + from.Key + "'s centre, off its box");
                     break;
                 }
