@@ -256,23 +256,6 @@ internal static class GivenRowDepartures
         // the Alliance's capital whose town the Horde cannot use; 可疑的蹄印, the same giver's errand before it, pays
         // 奥格瑞玛.
         ("帕瓦尔·雷瑟上尉1", "WFromShiLi:部落", "暴风城", "奥格瑞玛"),
-        // The cauldron chain falls and strays: between its targets in 西瘟疫之地 (levels 53 to 58) the Alliance would
-        // wait for and be sent on to the four 返回冰风岗 errands of level 30 at 南海镇, and the Horde to the four
-        // 返回亡灵壁垒 errands of 托尔塔 at 破浪海滩, across the sea in 塔纳利斯; each target leads to the next.
-        ("目标：费尔斯通农场", "WName_child:联盟", "返回冰风岗1", "目标：达尔松之泪"),
-        ("目标：费尔斯通农场", "WName_child:部落", "返回亡灵壁垒1", "目标：达尔松之泪"),
-        ("目标：达尔松之泪", "WName_parent:联盟", "返回冰风岗1", "目标：费尔斯通农场"),
-        ("目标：达尔松之泪", "WName_parent:部落", "返回亡灵壁垒1", "目标：费尔斯通农场"),
-        ("目标：达尔松之泪", "WName_child:联盟", "返回冰风岗2", "目标：嚎哭鬼屋"),
-        ("目标：达尔松之泪", "WName_child:部落", "返回亡灵壁垒2", "目标：嚎哭鬼屋"),
-        ("目标：嚎哭鬼屋", "WName_parent:联盟", "返回冰风岗2", "目标：达尔松之泪"),
-        ("目标：嚎哭鬼屋", "WName_parent:部落", "返回亡灵壁垒2", "目标：达尔松之泪"),
-        ("目标：嚎哭鬼屋", "WName_child:联盟", "返回冰风岗3", "目标：盖罗恩农场"),
-        ("目标：嚎哭鬼屋", "WName_child:部落", "返回亡灵壁垒3", "目标：盖罗恩农场"),
-        ("目标：盖罗恩农场", "WName_parent:联盟", "返回冰风岗3", "目标：嚎哭鬼屋"),
-        ("目标：盖罗恩农场", "WName_parent:部落", "返回亡灵壁垒3", "目标：嚎哭鬼屋"),
-        ("目标：盖罗恩农场", "WName_child:联盟", "返回冰风岗4", ""),
-        ("目标：盖罗恩农场", "WName_child:部落", "返回亡灵壁垒4", ""),
         // A follow-up far below the quest: the hand-in would send a player of level 50 or 60 on to an errand of a
         // starting land (扫清道路 of level 27 at 夜色镇, 红色节杖碎片 of level 12 at 哨兵岭, 猎取灵质 of level 24 at
         // 米奈希尔港, 运送流沙之杖 of level 36 in 凄凉之地, and for the Horde 阿纳克洛斯 of level 18 at 瑟伯切尔 and

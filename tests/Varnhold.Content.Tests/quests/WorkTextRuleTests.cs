@@ -29,8 +29,6 @@ public class WorkTextRuleTests
     [InlineData("幻象仪祭1#reply", "幻象仪祭3#reply", "幻象仪祭2#done")]
     [InlineData("古树的手杖1#done", "古树的手杖2#done", "古树的手杖3#done")]
     [InlineData("冰草魂精#done", "冰风魂精#done", "寒水魂精#done", "枭兽魂精#done", "碎齿魂精#done", "霜刃魂精#done", "霜槌魂精#done")]
-    [InlineData("返回冰风岗1", "返回冰风岗2", "返回冰风岗3", "返回冰风岗4")]
-    [InlineData("返回亡灵壁垒1", "返回亡灵壁垒2", "返回亡灵壁垒3", "返回亡灵壁垒4")]
     [InlineData("返回到雷霆崖#done", "返回铁炉堡#done")]
     [InlineData("不速之客", "通缉：加塞尔佐格")]
     [InlineData("不速之客#done", "通缉：加塞尔佐格#done")]
