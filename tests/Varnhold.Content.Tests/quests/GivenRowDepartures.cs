@@ -260,7 +260,6 @@ internal static class GivenRowDepartures
         // starting land (扫清道路 of level 27 at 夜色镇, 红色节杖碎片 of level 12 at 哨兵岭, 猎取灵质 of level 24 at
         // 米奈希尔港, 运送流沙之杖 of level 36 in 凄凉之地, and for the Horde 阿纳克洛斯 of level 18 at 瑟伯切尔 and
         // 墓地相见 of level 10 at 血蹄村).
-        ("战斗的号角：瘟疫之地", "WName_child:联盟", "扫清道路", "误导血色十字军"),
         ("深渊宝珠", "WName_child", "红色节杖碎片", ""),
         ("灵质提纯器", "WName_child", "猎取灵质", ""),
         ("重铸流沙之杖", "WName_child", "运送流沙之杖", ""),
@@ -278,7 +277,6 @@ internal static class GivenRowDepartures
         ("蕾瑟塔蒂丝的网", "WName_parent:联盟", "羽月要塞", ""),
         ("龙火护符", "WName_parent:联盟", "巨龙之眼", ""),
         ("寻找安泰恩", "WName_parent:联盟", "向德莉亚娜回复", ""),
-        ("标记哨塔", "WName_parent:联盟", "扫清道路", "误导血色十字军"),
         ("雕文橡木枝", "WName_parent:联盟", "大自然的苦楚2", ""),
         ("真正的主人3", "WName_parent", "真正的主人2", ""),
         ("小巧的商人", "WName_parent", "便携的能量源", ""),

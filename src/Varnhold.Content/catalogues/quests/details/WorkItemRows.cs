@@ -154,7 +154,7 @@ public static class WorkItemRows
         ("被腐蚀的猫", "目标拾取", "黑石入口", null, 0, "野猫实验记录", "INV_Misc_Note_04", "野猫实验记录", "INV_Misc_Note_04", 1),
         ("被遗忘者的病菌", "目标拾取", "壁炉谷", null, 0, "药剂师的实验记录", "INV_Misc_Book_13", "药剂师的实验记录", "INV_Misc_Book_13", 1),
         ("西部水晶塔", "目标拾取", "血色十字军哨岗", null, 0, "十字军的字条", "INV_Misc_Note_03", "十字军的字条", "INV_Misc_Note_03", 1),
-        ("误导血色十字军", "目标拾取", "加德米尔湖", null, 0, "血色暗号簿", "INV_Misc_Book_05", "血色暗号簿", "INV_Misc_Book_05", 1),
+        ("误导血色十字军", "目标拾取", "血色阵地", null, 0, "血色暗号簿", "INV_Misc_Book_05", "血色暗号簿", "INV_Misc_Book_05", 1),
         ("诺根的请求2", "目标拾取", "南旅海岸", null, 0, "荧光珊瑚", "INV_Misc_Shell_03", "荧光珊瑚", "INV_Misc_Shell_03", 1),
         ("调查神庙", "目标拾取", "冰冻谷地", null, 0, "神庙的古卷", "INV_Scroll_02", "神庙的古卷", "INV_Scroll_02", 1),
         ("谢申克的救赎", "目标拾取", "加拉德尔山谷", null, 0, "按着手印的字据", "INV_Misc_Note_04", "按着手印的字据", "INV_Misc_Note_04", 1),
