@@ -263,7 +263,6 @@ internal static class GivenRowDepartures
         ("深渊宝珠", "WName_child", "红色节杖碎片", ""),
         ("灵质提纯器", "WName_child", "猎取灵质", ""),
         ("重铸流沙之杖", "WName_child", "运送流沙之杖", ""),
-        ("白色虫卵", "WName_child", "阿纳克洛斯", "深渊之石"),
         ("视灵药剂", "WName_child", "墓地相见", ""),
         // A follow-up far above the quest, across the sea: the level-14 capture at 奥伯丁 would offer a level-45 hunt at
         // 鹰巢山 in 辛特兰.
@@ -284,7 +283,6 @@ internal static class GivenRowDepartures
         ("塞雷布拉斯节杖", "WName_parent", "玛拉顿的传说", ""),
         ("安泰恩的奇怪请求", "WName_parent", "生命的证据", ""),
         ("旗帜上的附魔", "WName_parent", "法尔林的复仇", ""),
-        ("深渊之石", "WName_parent", "阿纳克洛斯", "白色虫卵"),
         ("朋友的帮助", "WName_parent", "走丢了", ""),
         ("杀出重围", "WName_parent", "丢失的主人", ""),
         ("迷路的沙恩", "WName_parent", "大保姆", ""),

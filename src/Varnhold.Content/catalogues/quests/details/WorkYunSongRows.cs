@@ -446,7 +446,7 @@ public static class WorkYunSongRows
         ("铁趾的遗愿2", "暗语峡谷", null, "铁趾的护符", "INV_Jewelry_Amulet_03"),
         ("防撞头盔", "巨牙谷", null, "里格弗兹的口信", "INV_Letter_22"),
         ("阿塔莱流放者", "枭翼树丛", null, "流放者的包裹", "INV_Misc_Bag_06"),
-        ("阿纳克洛斯", "瑟伯切尔", null, "执行官的补给箱", "INV_Crate_08"),
+        ("阿纳克洛斯", "时光之穴", null, "深渊观察者的信", "INV_Scroll_03"),
         ("附有魔法的羊皮纸", "达拉然巨坑", null, "附有魔法的羊皮纸", "INV_Scroll_22"),
         ("隐藏的宝藏", "坠星村", null, "暗语峡谷的补给箱", "INV_Crate_02"),
         ("隐藏的钥匙", "避难谷地", null, "辛玛洛水晶", "INV_Misc_Bag_28"),
