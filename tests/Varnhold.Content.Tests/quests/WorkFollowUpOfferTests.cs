@@ -86,4 +86,18 @@ public class WorkFollowUpOfferTests
         Assert.Equal(("布瑞尔", "亡灵卫兵伯吉斯"), (next.WToQuYu, next.WToNPC));
         Assert.Equal(("布瑞尔", "亡灵卫兵伯吉斯"), (next.WList_DuiHua[0].NPCQuYu, next.WList_DuiHua[0].NPCName));
     }
+
+    // the device mended, 比修 sends each side on with a word of his own: to 麦克斯韦尔 for the Alliance, to 卡加斯 for the Horde
+    [Theory]
+    [InlineData("联盟", "给麦克斯韦尔的消息")]
+    [InlineData("部落", "比修的侦察报告")]
+    public void Bixies_device_leads_each_side_on_from_his_own_hands(string side, string next)
+    {
+        var device = S.CreateWork_simpleByName("比修的装置", side);
+        Assert.Equal(next, S.StepAfter(device.WName_child, side));
+        var w = S.CreateWork_simpleByName(next, side);
+        Assert.Equal(side, w.WZhenYing);
+        Assert.Equal((device.WToQuYu, device.WToNPC), (w.WFromQuYu, w.WFromNPC));
+        Assert.Contains(next, S.CreateWorkListByMapName("灼热峡谷", side).Select(x => x.WName));
+    }
 }

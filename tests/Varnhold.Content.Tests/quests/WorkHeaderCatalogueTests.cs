@@ -149,7 +149,7 @@ public class WorkHeaderCatalogueTests
         var same = Alliance.Where(w => w.WFromNPC != "" && w.WFromNPC == w.WToNPC).GroupBy(w => w.WType).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal((422, 187, 167, 127), (same["夺取"], same["清剿"], same["猎杀"], same["开启"]));
         Assert.Equal((16, 10, 2), (same["收集"], same["索取"], same["捕捉"]));
-        Assert.Equal((40, 32, 2), (same["运送"], same["对话"], same["护送"]));
+        Assert.Equal((39, 32, 2), (same["运送"], same["对话"], same["护送"]));
     }
 
     // The two people no region lists, by design: the client places 雷吉纳德·温德索尔 in 暴风城 for his one quest, and

@@ -9,6 +9,7 @@ public static class WorkGoodsRenameRows
 {
     public static readonly (string Quest, string OldName, string NewName)[] Rows =
     {
+        ("格瑞曼德·艾尔默", "一桶制皮匠营地麦酒", "给格瑞曼德留的麦酒"),
         ("瓦拉里尔的搜寻2", "给泰迦·慧鬃的礼物", "泰迦的草药单"),
         ("斯塔文的传说9", "全知者阿塔比姆的便笺", "金我罗克的便笺"),
         ("返回丁奇身边", "托尔瓦·寻路者的口信", "林格的口信"),
