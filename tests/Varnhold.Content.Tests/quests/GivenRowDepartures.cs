@@ -273,11 +273,9 @@ internal static class GivenRowDepartures
         ("好运护符", "WName_child:部落", "两半合一", ""),
         // A quest kept back behind an unrelated errand far below it on another map, which nothing in the game points
         // the player to: a player who never took that errand, or came up through another land, is never offered it.
-        ("蕾瑟塔蒂丝的网", "WName_parent:联盟", "羽月要塞", ""),
         ("龙火护符", "WName_parent:联盟", "巨龙之眼", ""),
         ("寻找安泰恩", "WName_parent:联盟", "向德莉亚娜回复", ""),
         ("雕文橡木枝", "WName_parent:联盟", "大自然的苦楚2", ""),
-        ("真正的主人3", "WName_parent", "真正的主人2", ""),
         ("小巧的商人", "WName_parent", "便携的能量源", ""),
         ("视灵药剂", "WName_parent", "无人知晓的秘密3", ""),
         ("塞雷布拉斯节杖", "WName_parent", "玛拉顿的传说", ""),
@@ -285,7 +283,6 @@ internal static class GivenRowDepartures
         ("旗帜上的附魔", "WName_parent", "法尔林的复仇", ""),
         ("朋友的帮助", "WName_parent", "走丢了", ""),
         ("杀出重围", "WName_parent", "丢失的主人", ""),
-        ("迷路的沙恩", "WName_parent", "大保姆", ""),
         ("逃离虫巢", "WName_parent", "痛苦深渊", ""),
     ];
 
