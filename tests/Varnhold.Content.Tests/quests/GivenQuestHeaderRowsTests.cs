@@ -184,7 +184,7 @@ public class GivenQuestHeaderRowsTests
         static string[] Header(Work w) => [.. Values(w), w.WName];
         var reading = S.GetWorkNameListAll_simple().Where(n => new[] { "部落", "", null }.Any(f =>
             !Header(S.CreateWork_simpleByName(n, "联盟")).SequenceEqual(Header(S.CreateWork_simpleByName(n, f))))).ToHashSet();
-        // a given header may read alike for both once a departure makes its readings agree (龙火护符)
+        // a given header may read alike for both where a departure makes its readings agree
         var given = GivenQuestHeaderRows.ByFaction.Select(r => r.WhenEqual.Name).ToHashSet();
         Assert.Empty(reading.Except(given).Except(GivenRowDepartures.ReadByFaction));
         Assert.All(GivenRowDepartures.ReadByFaction, n => Assert.Contains(n, reading));

@@ -273,7 +273,6 @@ internal static class GivenRowDepartures
         ("好运护符", "WName_child:部落", "两半合一", ""),
         // A quest kept back behind an unrelated errand far below it on another map, which nothing in the game points
         // the player to: a player who never took that errand, or came up through another land, is never offered it.
-        ("龙火护符", "WName_parent:联盟", "巨龙之眼", ""),
         ("寻找安泰恩", "WName_parent:联盟", "向德莉亚娜回复", ""),
         ("雕文橡木枝", "WName_parent:联盟", "大自然的苦楚2", ""),
         ("小巧的商人", "WName_parent", "便携的能量源", ""),

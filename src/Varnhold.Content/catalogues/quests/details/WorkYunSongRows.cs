@@ -148,7 +148,7 @@ public static class WorkYunSongRows
         ("尼尔鲁·火刃", "多兰纳尔", null, "新箭头和药膏", "INV_Misc_Bag_05"),
         ("巨槌石", "白沙岗哨", null, "冰冻的龙蛋", "INV_Misc_Food_Wheat_01"),
         ("巨魔巫医", "夜色镇", null, "巫医的巫毒娃娃", "INV_Misc_Bag_13"),
-        ("巨龙之眼", "暴风城", null, "冰冻的龙蛋", "INV_Misc_Food_Wheat_01"),
+        ("巨龙之眼", "丹曼达尔", null, "冰冻的龙蛋", "INV_Misc_Food_Wheat_01"),
         ("巫妖归顺", "澈水湖", null, "冈瑟尔·阿坎努斯的信", "INV_Scroll_23"),
         ("巴莎兰4", "南点哨塔", null, "隐居的修士的便笺", "INV_Scroll_15"),
         ("布满苔藓的心脏", "奎尔尼小屋", null, "布满苔藓的心脏", "INV_Misc_Gem_08"),
