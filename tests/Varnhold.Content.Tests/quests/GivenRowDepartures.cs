@@ -281,7 +281,6 @@ internal static class GivenRowDepartures
         ("安泰恩的奇怪请求", "WName_parent", "生命的证据", ""),
         ("旗帜上的附魔", "WName_parent", "法尔林的复仇", ""),
         ("朋友的帮助", "WName_parent", "走丢了", ""),
-        ("杀出重围", "WName_parent", "丢失的主人", ""),
         ("逃离虫巢", "WName_parent", "痛苦深渊", ""),
     ];
 

@@ -9,6 +9,7 @@ public static class WorkGoodsRenameRows
 {
     public static readonly (string Quest, string OldName, string NewName)[] Rows =
     {
+        ("丢失的主人", "给布罗哈恩·铁桶的礼物", "沃科尔的铃铛"),
         ("格瑞曼德·艾尔默", "一桶制皮匠营地麦酒", "给格瑞曼德留的麦酒"),
         ("瓦拉里尔的搜寻2", "给泰迦·慧鬃的礼物", "泰迦的草药单"),
         ("斯塔文的传说9", "全知者阿塔比姆的便笺", "金我罗克的便笺"),

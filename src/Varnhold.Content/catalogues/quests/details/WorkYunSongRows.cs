@@ -12,7 +12,7 @@ public static class WorkYunSongRows
         ("一捆海蛇草2", "巴莎兰", null, "装着海蛇草的药箱", "INV_Crate_13"),
         ("一线希望1", "寒风营地", null, "一桶寒风营地麦酒", "INV_Drink_10"),
         ("不祥的感觉2", "达纳苏斯", null, "净化过的月亮井水", "INV_Potion_16"),
-        ("丢失的主人", "暴风城", null, "给布罗哈恩·铁桶的礼物", "INV_Misc_Gift_07"),
+        ("丢失的主人", "主宰之剑", null, "沃科尔的铃铛", "INV_Misc_Gift_07"),
         ("丢失的货物1", "卡拉诺斯", null, "一桶罗斯洛订的麦酒", "INV_Drink_21"),
         ("丢失的货物2", "铁炉堡", null, "罗斯洛的货单", "INV_Misc_Note_09"),
         ("临危不惧1", "奥格瑞玛", null, "旅店老板格雷什卡的报告", "INV_Scroll_08"),
