@@ -54,9 +54,6 @@ internal static class GivenRowDepartures
     /// </summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Headers =
     [
-        // A far errand: a level-8 parcel of 铁炉堡, given and carried there, would be handed in at 南海镇, across the
-        // mountains in 希尔布莱德丘陵; 克斯塔姆·碎石 takes it in at 铁炉堡 and sends it on by gryphon.
-        ("更大的谜团", "", "WToQuYu", "南海镇", "铁炉堡"),
     ];
 
     /// <summary>Kills, as above; the given monster names the entry.</summary>
