@@ -245,7 +245,6 @@ internal static class GivenRowDepartures
     [
         // A low quest locked behind a far higher one: the level-21 brewing errand of 铁炉堡 would wait for a level-54 talk
         // in 冬泉谷.
-        ("失职+药剂=快乐1", "WName_parent", "老同事", ""),
         // A step of a level-60 chain at level 30: the materials for the ingots sit between 逐风者桑德兰 and
         // 觉醒吧,雷霆之怒 at 水晶谷, among foes of level 55 and more, and a level-30 player would be offered them.
         ("源质锭的原料", "WLevel", "30", "60"),
@@ -260,7 +259,6 @@ internal static class GivenRowDepartures
         ("深渊宝珠", "WName_child", "红色节杖碎片", ""),
         ("灵质提纯器", "WName_child", "猎取灵质", ""),
         ("重铸流沙之杖", "WName_child", "运送流沙之杖", ""),
-        ("视灵药剂", "WName_child", "墓地相见", ""),
         // A follow-up far above the quest, across the sea: the level-14 capture at 奥伯丁 would offer a level-45 hunt at
         // 鹰巢山 in 辛特兰.
         ("瘟疫蔓延", "WName_child", "清除疫病", ""),
