@@ -261,14 +261,12 @@ internal static class GivenRowDepartures
         ("重铸流沙之杖", "WName_child", "运送流沙之杖", ""),
         // A follow-up far above the quest, across the sea: the level-14 capture at 奥伯丁 would offer a level-45 hunt at
         // 鹰巢山 in 辛特兰.
-        ("瘟疫蔓延", "WName_child", "清除疫病", ""),
         // A follow-up that tells another tale: Janice's charm handed in at 费尔斯通农场 would send the player on to
         // 铁趾挖掘场 in 荒芜之地, where 两半合一 is the surveyor's brother's amulet.
         ("好运护符", "WName_child:联盟", "两半合一", ""),
         ("好运护符", "WName_child:部落", "两半合一", ""),
         // A quest kept back behind an unrelated errand far below it on another map, which nothing in the game points
         // the player to: a player who never took that errand, or came up through another land, is never offered it.
-        ("寻找安泰恩", "WName_parent:联盟", "向德莉亚娜回复", ""),
         ("雕文橡木枝", "WName_parent:联盟", "大自然的苦楚2", ""),
         ("小巧的商人", "WName_parent", "便携的能量源", ""),
         ("视灵药剂", "WName_parent", "无人知晓的秘密3", ""),

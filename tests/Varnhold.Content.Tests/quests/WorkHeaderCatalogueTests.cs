@@ -51,7 +51,7 @@ public class WorkHeaderCatalogueTests
         var varying = Enumerable.Range(0, Names.Count).Where(i => !SameHeader(Alliance[i], horde[i]) || !SameHeader(Alliance[i], none[i])).ToList();
         Assert.Equal(37, varying.Count);
         var fixedRows = Enumerable.Range(0, Names.Count).Except(varying).Select(i => Alliance[i]).ToList();
-        Assert.Equal((733, 537, 474), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
+        Assert.Equal((734, 537, 473), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
         Assert.Equal(32, varying.Count(i => Alliance[i].WZhenYing == "联盟" && horde[i].WZhenYing == "部落"));
         // A faction text that is neither side reads like "部落" for rows testing "联盟" and like "联盟" for rows testing "部落".
         Assert.Equal("密斯莱尔的盟友", S.CreateWork_simpleByName("迷失者塞尔杜林", "中立").WName_parent);
@@ -83,8 +83,8 @@ public class WorkHeaderCatalogueTests
             Assert.NotEqual(w.WName, w.WName_parent);
             Assert.NotEqual(w.WName, w.WName_child);
         });
-        Assert.Equal(940, Alliance.Count(w => w.WName_parent != ""));
-        Assert.Equal(941, Alliance.Count(w => w.WName_child != ""));
+        Assert.Equal(942, Alliance.Count(w => w.WName_parent != ""));
+        Assert.Equal(943, Alliance.Count(w => w.WName_child != ""));
         Assert.Equal(437, Names.Count(n => char.IsAsciiDigit(n[^1])));
         var oneSided = Alliance.Count(w => w.WName_child != "" && ByName[w.WName_child].WName_parent != w.WName)
             + Alliance.Count(w => w.WName_parent != "" && ByName[w.WName_parent].WName_child != w.WName);
