@@ -261,10 +261,6 @@ internal static class GivenRowDepartures
         ("深渊宝珠", "WName_child", "红色节杖碎片", ""),
         ("灵质提纯器", "WName_child", "猎取灵质", ""),
         ("重铸流沙之杖", "WName_child", "运送流沙之杖", ""),
-        // A follow-up that tells another tale on another map: Janice's charm handed in at 费尔斯通农场 in 西瘟疫之地 would
-        // send the player on to 铁趾挖掘场 in 荒芜之地, where 两半合一 is the surveyor's brother's amulet.
-        ("好运护符", "WName_child:联盟", "两半合一", ""),
-        ("好运护符", "WName_child:部落", "两半合一", ""),
         // A quest kept back behind an errand far below it on another map, which nothing in the game points the player to:
         // a player who never took that errand, or came up through another land, is never offered it (the Alliance's
         // 雕文橡木枝 of level 56 at 嚎哭鬼屋 behind a level-29 hunt at 夜色镇; 视灵药剂 of level 52 in 冬泉谷 behind the

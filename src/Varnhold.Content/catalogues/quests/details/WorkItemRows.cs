@@ -15,7 +15,7 @@ public static class WorkItemRows
         ("丢失的书页", "目标拾取", "藏宝海湾", null, 0, "撕下的末页", "INV_Scroll_03", "撕下的末页", "INV_Scroll_03", 1),
         ("丢失的工具", "目标拾取", "灰烬之柱", null, 0, "巡逻记录", "INV_Misc_Book_06", "巡逻记录", "INV_Misc_Book_06", 1),
         ("丢失的货物", "目标拾取", "卡拉诺斯", null, 0, "洛雷的账本", "INV_Scroll_03", "洛雷的账本", "INV_Scroll_03", 1),
-        ("两半合一", "目标拾取", "瓦格营地", null, 0, "哥哥的半块护符", "INV_Jewelry_Amulet_05", "哥哥的半块护符", "INV_Jewelry_Amulet_05", 1),
+        ("两半合一", "目标拾取", "费尔斯通农场", null, 0, "艾玛的半枚护符", "INV_Jewelry_Amulet_05", "艾玛的半枚护符", "INV_Jewelry_Amulet_05", 1),
         ("亚米萨兰的毁灭", "目标拾取", "摩罗萨兰", null, 0, "古老的石碑", "INV_Misc_StoneTablet_04", "亚米萨兰的毁灭", "INV_Scroll_04", 1),
         ("仰望星空4", "目标拾取", "沃古尔食人魔山", null, 0, "奇怪的土堆", "INV_Misc_Dust_02", "食人魔的单片眼镜", "Spell_Shadow_SoulGem", 1),
         ("偷窃知识", "目标拾取", "埃达拉斯废墟", null, 0, "贝萨玛拉石板", "INV_Misc_StoneTablet_03", "贝萨玛拉石板", "INV_Misc_StoneTablet_03", 1),
