@@ -266,14 +266,13 @@ internal static class GivenRowDepartures
         // 雕文橡木枝 of level 56 at 嚎哭鬼屋 behind a level-29 hunt at 夜色镇; 视灵药剂 of level 52 in 冬泉谷 behind the
         // last step of a level-34 chain at 尼耶尔前哨站; 塞雷布拉斯节杖 of level 49 at 长矛谷 behind a level-23 errand at
         // 夜色镇; 安泰恩的奇怪请求 of level 60 at 斯坦索姆 behind the Horde's level-25 errand in 千针石林; 旗帜上的附魔 of
-        // level 60 at 厄运之槌 behind the Horde's level-17 errand at 瑟伯切尔; 朋友的帮助 of level 55 at 火羽山 behind a
-        // level-19 errand in 石爪山脉; 逃离虫巢 of level 46 at 羽月要塞 behind a level-11 errand on 黑海岸).
+        // level 60 at 厄运之槌 behind the Horde's level-17 errand at 瑟伯切尔; 逃离虫巢 of level 46 at 羽月要塞 behind a
+        // level-11 errand on 黑海岸).
         ("雕文橡木枝", "WName_parent:联盟", "大自然的苦楚2", ""),
         ("视灵药剂", "WName_parent", "无人知晓的秘密3", ""),
         ("塞雷布拉斯节杖", "WName_parent", "玛拉顿的传说", ""),
         ("安泰恩的奇怪请求", "WName_parent", "生命的证据", ""),
         ("旗帜上的附魔", "WName_parent", "法尔林的复仇", ""),
-        ("朋友的帮助", "WName_parent", "走丢了", ""),
         ("逃离虫巢", "WName_parent", "痛苦深渊", ""),
         // The same, and no step of ours can move to it: the step before is the level-34 clearing of 法迪尔海湾 in
         // 阿拉希高地, whose fight (任务_冰须的巢穴) stands there at that level, while 小巧的商人 is a level-60 request of

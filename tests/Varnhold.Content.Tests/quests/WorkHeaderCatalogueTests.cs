@@ -51,7 +51,7 @@ public class WorkHeaderCatalogueTests
         var varying = Enumerable.Range(0, Names.Count).Where(i => !SameHeader(Alliance[i], horde[i]) || !SameHeader(Alliance[i], none[i])).ToList();
         Assert.Equal(37, varying.Count);
         var fixedRows = Enumerable.Range(0, Names.Count).Except(varying).Select(i => Alliance[i]).ToList();
-        Assert.Equal((734, 537, 473), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
+        Assert.Equal((734, 538, 472), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
         Assert.Equal(32, varying.Count(i => Alliance[i].WZhenYing == "联盟" && horde[i].WZhenYing == "部落"));
         // A faction text that is neither side reads like "部落" for rows testing "联盟" and like "联盟" for rows testing "部落".
         Assert.Equal("密斯莱尔的盟友", S.CreateWork_simpleByName("迷失者塞尔杜林", "中立").WName_parent);
@@ -83,8 +83,8 @@ public class WorkHeaderCatalogueTests
             Assert.NotEqual(w.WName, w.WName_parent);
             Assert.NotEqual(w.WName, w.WName_child);
         });
-        Assert.Equal(942, Alliance.Count(w => w.WName_parent != ""));
-        Assert.Equal(943, Alliance.Count(w => w.WName_child != ""));
+        Assert.Equal(943, Alliance.Count(w => w.WName_parent != ""));
+        Assert.Equal(944, Alliance.Count(w => w.WName_child != ""));
         Assert.Equal(437, Names.Count(n => char.IsAsciiDigit(n[^1])));
         var oneSided = Alliance.Count(w => w.WName_child != "" && ByName[w.WName_child].WName_parent != w.WName)
             + Alliance.Count(w => w.WName_parent != "" && ByName[w.WName_parent].WName_child != w.WName);
@@ -145,7 +145,7 @@ public class WorkHeaderCatalogueTests
         Assert.Equal(10, noGiver.Count(w => w.WFromNPC == "任务卷轴"));
         Assert.Equal(56, noGiver.Count(w => w.WFromNPC == ""));
         var objects = Alliance.Where(w => w.WToNPC.StartsWith('?')).ToList();
-        Assert.Equal((71, 78), (objects.Select(w => w.WToNPC).Distinct().Count(), objects.Count));
+        Assert.Equal((70, 77), (objects.Select(w => w.WToNPC).Distinct().Count(), objects.Count));
         var same = Alliance.Where(w => w.WFromNPC != "" && w.WFromNPC == w.WToNPC).GroupBy(w => w.WType).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal((422, 187, 167, 127), (same["夺取"], same["清剿"], same["猎杀"], same["开启"]));
         Assert.Equal((16, 10, 2), (same["收集"], same["索取"], same["捕捉"]));

@@ -9,6 +9,8 @@ public static class WorkGoodsRenameRows
 {
     public static readonly (string Quest, string OldName, string NewName)[] Rows =
     {
+        ("送往奥格瑞玛的肉", "葛拉卡温泉的补给箱", "熏好的山狮肉"),
+        ("走丢了", "给破损的墓碑的礼物", "给林格的防火斗篷"),
         ("雷里·格里斯高布", "给药剂师迪瑟斯的礼物", "雷克斯洛特的火苔药剂"),
         ("风怒鹰身人", "雪豹的爪子", "风怒鹰身人的爪子"),
         ("丢失的主人", "给布罗哈恩·铁桶的礼物", "沃科尔的铃铛"),
