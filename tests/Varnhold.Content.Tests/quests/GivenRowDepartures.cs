@@ -54,9 +54,6 @@ internal static class GivenRowDepartures
     /// </summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Headers =
     [
-        // A far errand: a level-8 parcel of 铁炉堡, given and carried there, would be handed in at 南海镇, across the
-        // mountains in 希尔布莱德丘陵; 克斯塔姆·碎石 takes it in at 铁炉堡 and sends it on by gryphon.
-        ("更大的谜团", "", "WToQuYu", "南海镇", "铁炉堡"),
     ];
 
     /// <summary>Kills, as above; the given monster names the entry.</summary>
@@ -102,8 +99,10 @@ internal static class GivenRowDepartures
     /// <summary>Quests a map offers other than the one whose count the game was designed with: quest, that map, the map kept.</summary>
     internal static readonly (string Quest, string Given, string Kept)[] MapOffers =
     [
-        // A quest out of its zone: 迟到总比不到好 is a level-52 errand about a parcel found at 费尔斯通农场; among the
-        // first quests of 艾尔文森林 it would stand in a starting forest of levels 1 to 10.
+        // A quest offered far from where it is found: 迟到总比不到好 is a level-52 errand no person gives, about a parcel
+        // found at 费尔斯通农场 in 西瘟疫之地; in 艾尔文森林's list, whose map list offers its quests with no level window,
+        // a player of the starting forest would be offered it, and the players it is for would not find it on the map
+        // they find the parcel on.
         ("迟到总比不到好", "艾尔文森林", "西瘟疫之地"),
     ];
 
@@ -208,72 +207,43 @@ internal static class GivenRowDepartures
     /// a header that reads the faction, "…:联盟" or "…:部落" for the one reading that faction gets, the other reading
     /// being the one every faction text but the tested one gets), the given value, the value kept. A link to the other
     /// side's quest stands as given: the side that cannot take it waits for its own step before it, or is offered the
-    /// quest on its own, and is announced its own step after it, or none.
+    /// quest on its own, and is announced its own step after it, or none. A kept link leads to no step far off: none
+    /// more than five levels away, none on another map than the quest's giver and hand-in.
     /// </summary>
     internal static readonly (string Quest, string Field, string Given, string Kept)[] QuestHeaders =
     [
-        // A low quest locked behind a far higher one: the level-21 brewing errand of 铁炉堡 would wait for a level-54 talk
-        // in 冬泉谷.
-        ("失职+药剂=快乐1", "WName_parent", "老同事", ""),
-        // A step of a level-60 chain at level 30: the materials for the ingots sit between 逐风者桑德兰 and
-        // 觉醒吧,雷霆之怒 at 水晶谷, among foes of level 55 and more, and a level-30 player would be offered them.
+        // A level no player meets at its worth: no level-30 player is ever offered the ingots' materials, for the step
+        // before them is 逐风者桑德兰 of level 60, a given row like the fight after them. The level-60 player who
+        // opens them would find no mark on 大领主德米提恩 at 水晶谷 (the marks leave out quests more than two levels
+        // below the hero unless he asks to see low quests) and would be paid a level-30 quest's rewards.
         ("源质锭的原料", "WLevel", "30", "60"),
         // The other side's reputation: the Horde's reading, handed in to 克罗格 at 蕨墙村, would pay reputation with 暴风城,
         // the Alliance's capital whose town the Horde cannot use; 可疑的蹄印, the same giver's errand before it, pays
         // 奥格瑞玛.
         ("帕瓦尔·雷瑟上尉1", "WFromShiLi:部落", "暴风城", "奥格瑞玛"),
-        // The cauldron chain falls and strays: between its targets in 西瘟疫之地 (levels 53 to 58) the Alliance would
-        // wait for and be sent on to the four 返回冰风岗 errands of level 30 at 南海镇, and the Horde to the four
-        // 返回亡灵壁垒 errands of 托尔塔 at 破浪海滩, across the sea in 塔纳利斯; each target leads to the next.
-        ("目标：费尔斯通农场", "WName_child:联盟", "返回冰风岗1", "目标：达尔松之泪"),
-        ("目标：费尔斯通农场", "WName_child:部落", "返回亡灵壁垒1", "目标：达尔松之泪"),
-        ("目标：达尔松之泪", "WName_parent:联盟", "返回冰风岗1", "目标：费尔斯通农场"),
-        ("目标：达尔松之泪", "WName_parent:部落", "返回亡灵壁垒1", "目标：费尔斯通农场"),
-        ("目标：达尔松之泪", "WName_child:联盟", "返回冰风岗2", "目标：嚎哭鬼屋"),
-        ("目标：达尔松之泪", "WName_child:部落", "返回亡灵壁垒2", "目标：嚎哭鬼屋"),
-        ("目标：嚎哭鬼屋", "WName_parent:联盟", "返回冰风岗2", "目标：达尔松之泪"),
-        ("目标：嚎哭鬼屋", "WName_parent:部落", "返回亡灵壁垒2", "目标：达尔松之泪"),
-        ("目标：嚎哭鬼屋", "WName_child:联盟", "返回冰风岗3", "目标：盖罗恩农场"),
-        ("目标：嚎哭鬼屋", "WName_child:部落", "返回亡灵壁垒3", "目标：盖罗恩农场"),
-        ("目标：盖罗恩农场", "WName_parent:联盟", "返回冰风岗3", "目标：嚎哭鬼屋"),
-        ("目标：盖罗恩农场", "WName_parent:部落", "返回亡灵壁垒3", "目标：嚎哭鬼屋"),
-        ("目标：盖罗恩农场", "WName_child:联盟", "返回冰风岗4", ""),
-        ("目标：盖罗恩农场", "WName_child:部落", "返回亡灵壁垒4", ""),
-        // A follow-up far below the quest: the hand-in would send a player of level 50 or 60 on to an errand of a
-        // starting land (扫清道路 of level 27 at 夜色镇, 红色节杖碎片 of level 12 at 哨兵岭, 猎取灵质 of level 24 at
-        // 米奈希尔港, 运送流沙之杖 of level 36 in 凄凉之地, and for the Horde 阿纳克洛斯 of level 18 at 瑟伯切尔 and
-        // 墓地相见 of level 10 at 血蹄村).
-        ("战斗的号角：瘟疫之地", "WName_child:联盟", "扫清道路", "误导血色十字军"),
+        // A follow-up far below the quest and far away: handing in a level-60 step at 时光之穴 or 加基森 in 塔纳利斯 would
+        // offer an errand of a starting land on another map (红色节杖碎片 of level 12 at 哨兵岭 in 西部荒野, 猎取灵质 of
+        // level 24 at 米奈希尔港 in 湿地, 运送流沙之杖 of level 36 in 凄凉之地).
         ("深渊宝珠", "WName_child", "红色节杖碎片", ""),
         ("灵质提纯器", "WName_child", "猎取灵质", ""),
         ("重铸流沙之杖", "WName_child", "运送流沙之杖", ""),
-        ("白色虫卵", "WName_child", "阿纳克洛斯", "深渊之石"),
-        ("视灵药剂", "WName_child", "墓地相见", ""),
-        // A follow-up far above the quest, across the sea: the level-14 capture at 奥伯丁 would offer a level-45 hunt at
-        // 鹰巢山 in 辛特兰.
-        ("瘟疫蔓延", "WName_child", "清除疫病", ""),
-        // A follow-up that tells another tale: Janice's charm handed in at 费尔斯通农场 would send the player on to
-        // 铁趾挖掘场 in 荒芜之地, where 两半合一 is the surveyor's brother's amulet.
-        ("好运护符", "WName_child:联盟", "两半合一", ""),
-        ("好运护符", "WName_child:部落", "两半合一", ""),
-        // A quest kept back behind an unrelated errand far below it on another map, which nothing in the game points
-        // the player to: a player who never took that errand, or came up through another land, is never offered it.
-        ("蕾瑟塔蒂丝的网", "WName_parent:联盟", "羽月要塞", ""),
-        ("龙火护符", "WName_parent:联盟", "巨龙之眼", ""),
-        ("寻找安泰恩", "WName_parent:联盟", "向德莉亚娜回复", ""),
-        ("标记哨塔", "WName_parent:联盟", "扫清道路", "误导血色十字军"),
+        // A quest kept back behind an errand far below it on another map, which nothing in the game points the player to:
+        // a player who never took that errand, or came up through another land, is never offered it (the Alliance's
+        // 雕文橡木枝 of level 56 at 嚎哭鬼屋 behind a level-29 hunt at 夜色镇; 视灵药剂 of level 52 in 冬泉谷 behind the
+        // last step of a level-34 chain at 尼耶尔前哨站; 塞雷布拉斯节杖 of level 49 at 长矛谷 behind a level-23 errand at
+        // 夜色镇; 安泰恩的奇怪请求 of level 60 at 斯坦索姆 behind the Horde's level-25 errand in 千针石林; 旗帜上的附魔 of
+        // level 60 at 厄运之槌 behind the Horde's level-17 errand at 瑟伯切尔; 逃离虫巢 of level 46 at 羽月要塞 behind a
+        // level-11 errand on 黑海岸).
         ("雕文橡木枝", "WName_parent:联盟", "大自然的苦楚2", ""),
-        ("真正的主人3", "WName_parent", "真正的主人2", ""),
-        ("小巧的商人", "WName_parent", "便携的能量源", ""),
         ("视灵药剂", "WName_parent", "无人知晓的秘密3", ""),
         ("塞雷布拉斯节杖", "WName_parent", "玛拉顿的传说", ""),
         ("安泰恩的奇怪请求", "WName_parent", "生命的证据", ""),
         ("旗帜上的附魔", "WName_parent", "法尔林的复仇", ""),
-        ("深渊之石", "WName_parent", "阿纳克洛斯", "白色虫卵"),
-        ("朋友的帮助", "WName_parent", "走丢了", ""),
-        ("杀出重围", "WName_parent", "丢失的主人", ""),
-        ("迷路的沙恩", "WName_parent", "大保姆", ""),
         ("逃离虫巢", "WName_parent", "痛苦深渊", ""),
+        // The same, and no step of ours can move to it: the step before is the level-34 clearing of 法迪尔海湾 in
+        // 阿拉希高地, whose fight (任务_冰须的巢穴) stands there at that level, while 小巧的商人 is a level-60 request of
+        // 加基森 in 塔纳利斯.
+        ("小巧的商人", "WName_parent", "便携的能量源", ""),
     ];
 
     /// <summary>
