@@ -35,7 +35,7 @@ public sealed class Panel_ZongHeData : Panel
     {
         var menu = UI.Grid(body, new System.Numerics.Vector2(UITheme.ButtonWidth + 20, UITheme.ButtonHeight), 3, "Image_menu");
         menu.Flex();
-        btn_yuyan = UI.Button(menu, "语言资料", "comButton_yuyan");
+        btn_yuyan = UI.Button(menu, "语言面板", "comButton_yuyan");
         btn_shili = UI.Button(menu, "势力声望", "comButton_shili");
         btn_tujian = UI.Button(menu, "怪物图鉴", "comButton_tujian");
         btn_skillzhudong = UI.Button(menu, "主动技能资料", "comButton_skillzhudong");
@@ -44,7 +44,8 @@ public sealed class Panel_ZongHeData : Panel
         btn_xujiezhuxianwork = UI.SecondaryButton(menu, "续接主线任务", "comButton_xujiezhuxianwork");
         var chat = UI.Row(body, "Image_chat", UITheme.ButtonHeight);
         btn_ChatQun_select = UI.FlatButton(chat, "", "comButton_ChatQun_select", 260);
-        btn_jiaruQun = UI.Button(chat, "加入群聊", "comButton_jiaruQun", UITheme.SmallButtonWidth);
+        // neither is open in a game played offline: both stand grey
+        btn_jiaruQun = UI.SecondaryButton(chat, "加入群聊", "comButton_jiaruQun", UITheme.SmallButtonWidth);
         btn_zuozheLianXi = UI.SecondaryButton(chat, "联系作者", "comButton_zuozheLianXi", UITheme.SmallButtonWidth);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class Panel_Map_quyu : Panel
         text_msg = UI.ScrollText(right, "comScrollText_msg", UITheme.SmallSize).Height(190);
         var depart = UI.Row(right, "Image_chufa", UITheme.ButtonHeight);
         UI.Spacer(depart);
-        btn_chufa = UI.Button(depart, "出 发", "comButton_chufa");
+        btn_chufa = UI.Button(depart, "提交路线", "comButton_chufa");
     }
 
     /// <summary>Shows the map: its regions, the player's region selected (in pick-only mode a selection stays).</summary>
@@ -156,7 +156,7 @@ public sealed partial class Panel_Map_quyu : Panel
             if (drawing == null || !drawing.Dots.TryGetValue(q.QName, out var dot)) continue;
             dot.Number.Show("<color=" + (q.QName == currQuYuName ? "red" : "blue") + ">" + q.QOrder + "</color>");
             SetActive(dot.Select, q.QName == currSelectQuYuName);
-            dot.Level.Show(q.QCityLevel < 1
+            dot.ShowLevel(q.QCityLevel < 1
                 ? MyTool.GetLevelShowName(q.QLevel_avg - 1, currZhuJueLevel, false) + "-" + MyTool.GetLevelShowName(q.QLevel_avg + 1, currZhuJueLevel, false)
                 : "");
             string name = q.QName;

@@ -37,9 +37,6 @@ internal static class GivenRowDepartures
     /// </summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Headers =
     [
-        // A far errand: a level-8 parcel of 铁炉堡, given and carried there, would be handed in at 南海镇, across the
-        // mountains in 希尔布莱德丘陵; 克斯塔姆·碎石 takes it in at 铁炉堡 and sends it on by gryphon.
-        ("更大的谜团", "", "WToQuYu", "南海镇", "铁炉堡"),
     ];
 
     /// <summary>Kills, as above; the given monster names the entry.</summary>
@@ -71,8 +68,10 @@ internal static class GivenRowDepartures
     /// <summary>Quests a map offers other than the one whose count the game was designed with: quest, that map, the map kept.</summary>
     internal static readonly (string Quest, string Given, string Kept)[] MapOffers =
     [
-        // A quest out of its zone: 迟到总比不到好 is a level-52 errand about a parcel found at 费尔斯通农场; among the
-        // first quests of 艾尔文森林 it would stand in a starting forest of levels 1 to 10.
+        // A quest offered far from where it is found: 迟到总比不到好 is a level-52 errand no person gives, about a parcel
+        // found at 费尔斯通农场 in 西瘟疫之地; in 艾尔文森林's list, whose map list offers its quests with no level window,
+        // a player of the starting forest would be offered it, and the players it is for would not find it on the map
+        // they find the parcel on.
         ("迟到总比不到好", "艾尔文森林", "西瘟疫之地"),
     ];
 
@@ -141,57 +140,23 @@ internal static class GivenRowDepartures
 
     /// <summary>
     /// Guide steps (<see cref="Account.GivenGuideRows.Steps"/>): step, a piece of the given text and what stands in its
-    /// place, applied in order. Each mends a hint that sends the player where he does not find what it names: the wrong
-    /// side of the screen, a control under a name no screen shows, a step left undone.
+    /// place, applied in order. Each mends a hint that sends the player where he does not find what it names, where the
+    /// screen he is sent to stands as the game was designed with it: the bottom menu's order, the equipment slots'
+    /// names, the inn's menu.
     /// </summary>
     internal static readonly (int Step, string Given, string Kept)[] Guide =
     [
-        // The wrong side of the screen: the roster lists the followers on the left and the team on the right, its
-        // leadership at the top right; and at this step the benched follower overflows the leadership, so nobody goes on
-        // until one leaves the field.
-        (7, "点击上方未上阵的随从", "点击左边未上阵的随从"),
-        (7, "注意中间领导力", "注意右上方领导力"),
-        (7, "领导力的变化</color>）", "领导力的变化</color>：领导力不够时，先点击右边已上阵的随从，选择<color=blue>下 阵</color>，腾出领导力再上阵）"),
-        // A slot no screen shows: the gift from the first steps is an accessory, worn in the 饰品 slot.
+        // A slot no screen shows: the hero's seven slots are named 主手, 副手, 头部, 身体, 脚部, 饰品 and 马匹, and the gift
+        // from the first steps is an accessory, worn in the 饰品 slot.
         (8, "点击装备栏中的制品，", "点击装备栏中的<color=blue>饰品</color>栏，"),
-        // The bottom menus written one way, 菜单[队伍] as steps 5 to 8 and 20 write them: 《》 marks the title of a quest or
-        // a book in the game's notes, so 《队伍》 would read as a quest of that name.
-        (9, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
-        (10, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
-        // A button no screen shows: the state tab's button is 使用卷轴/药剂.
-        (10, "继续点击选择物品", "继续点击<color=blue>使用卷轴/药剂</color>"),
-        (11, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
-        // A caption no screen shows (the behaviour tab's slots stand under 可用物品), and a step left undone: the
-        // allowed item counts, and stays, only once the behaviour is saved.
-        (11, "点击自动使用物品下的", "点击<color=blue>可用物品</color>下的"),
-        (11, "选择并添加次级生命药水", "选择并添加次级生命药水，再点<color=blue>保存行为</color>"),
-        (12, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
-        // A setting no screen shows (the behaviour tab's is 战斗策略), and a step left undone: the strategy counts only
-        // once saved, and a main character switched away from 主动 leaves the team without anyone to open a fight.
-        (12, "点击战斗执行策略完成切换", "点击<color=blue>战斗策略</color>切换"),
-        (12, "<color=blue>战斗策略</color>切换", "<color=blue>战斗策略</color>切换（主动→辅助→跟随），再点<color=blue>保存行为</color>。主动的随从负责开战，辅助和跟随的随从只跟着出手，队伍里要留一名主动的随从：试过之后把主角切回主动再保存"),
-        // An inn option no screen shows: the inn's menu reads 雇佣之家.
+        // An inn option no screen shows: the inn's menu reads 雇佣之家 (the mercenary home's own title reads so too).
         (15, "<color=blue>佣兵之家</color>", "<color=blue>雇佣之家</color>"),
         (16, "<color=blue>佣兵之家</color>", "<color=blue>雇佣之家</color>"),
-        // A button no screen shows: the mercenary home's is 招募佣兵.
-        (16, "找到并选择招募随从", "找到并选择<color=blue>招募佣兵</color>"),
         (17, "<color=blue>佣兵之家</color>", "<color=blue>雇佣之家</color>"),
         (18, "<color=blue>佣兵之家</color>", "<color=blue>雇佣之家</color>"),
-        // The marks stand on buildings too: a giver inside a building shows his mark on it, and a player looking for a
-        // person with a mark finds none there.
-        (19, "带黄色叹号的NPC</color>", "带黄色叹号的人物或建筑</color>（叹号在建筑上时，发布任务的人就在建筑里，点开建筑找到他）"),
-        // A button no screen shows: the map's is 出 发.
-        (21, "然后点提交路线", "然后点<color=blue>出 发</color>"),
-        // The wrong side of the screen and a button no screen shows: 综合 is the first menu from the left (written one
-        // way, as above), and its button is 语言资料.
+        // The wrong side of the screen: the bottom menu reads 综合, 包裹, 队伍, 任务, 日志, 地图, 设置 from the left, so
+        // the second from the right is 地图 and 综合 is the first from the left.
         (24, "从右边起第二个菜单", "从左边起第一个菜单"),
-        (24, "《<color=blue>综合</color>》", "[<color=blue>综合</color>]"),
-        (24, "点击语言面板", "点击<color=blue>语言资料</color>"),
-        // A word no one writes: 括展 for the bank's 扩展, the button the step names a line before.
-        (26, "已括展的", "已扩展的"),
-        // The bottom menus written one way, as above.
-        (29, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
-        (31, "《<color=blue>日志</color>》", "[<color=blue>日志</color>]"),
     ];
 
     /// <summary>
@@ -211,72 +176,43 @@ internal static class GivenRowDepartures
     /// a header that reads the faction, "…:联盟" or "…:部落" for the one reading that faction gets, the other reading
     /// being the one every faction text but the tested one gets), the given value, the value kept. A link to the other
     /// side's quest stands as given: the side that cannot take it waits for its own step before it, or is offered the
-    /// quest on its own, and is announced its own step after it, or none.
+    /// quest on its own, and is announced its own step after it, or none. A kept link leads to no step far off: none
+    /// more than five levels away, none on another map than the quest's giver and hand-in.
     /// </summary>
     internal static readonly (string Quest, string Field, string Given, string Kept)[] QuestHeaders =
     [
-        // A low quest locked behind a far higher one: the level-21 brewing errand of 铁炉堡 would wait for a level-54 talk
-        // in 冬泉谷.
-        ("失职+药剂=快乐1", "WName_parent", "老同事", ""),
-        // A step of a level-60 chain at level 30: the materials for the ingots sit between 逐风者桑德兰 and
-        // 觉醒吧,雷霆之怒 at 水晶谷, among foes of level 55 and more, and a level-30 player would be offered them.
+        // A level no player meets at its worth: no level-30 player is ever offered the ingots' materials, for the step
+        // before them is 逐风者桑德兰 of level 60, a given row like the fight after them. The level-60 player who
+        // opens them would find no mark on 大领主德米提恩 at 水晶谷 (the marks leave out quests more than two levels
+        // below the hero unless he asks to see low quests) and would be paid a level-30 quest's rewards.
         ("源质锭的原料", "WLevel", "30", "60"),
         // The other side's reputation: the Horde's reading, handed in to 克罗格 at 蕨墙村, would pay reputation with 暴风城,
         // the Alliance's capital whose town the Horde cannot use; 可疑的蹄印, the same giver's errand before it, pays
         // 奥格瑞玛.
         ("帕瓦尔·雷瑟上尉1", "WFromShiLi:部落", "暴风城", "奥格瑞玛"),
-        // The cauldron chain falls and strays: between its targets in 西瘟疫之地 (levels 53 to 58) the Alliance would
-        // wait for and be sent on to the four 返回冰风岗 errands of level 30 at 南海镇, and the Horde to the four
-        // 返回亡灵壁垒 errands of 托尔塔 at 破浪海滩, across the sea in 塔纳利斯; each target leads to the next.
-        ("目标：费尔斯通农场", "WName_child:联盟", "返回冰风岗1", "目标：达尔松之泪"),
-        ("目标：费尔斯通农场", "WName_child:部落", "返回亡灵壁垒1", "目标：达尔松之泪"),
-        ("目标：达尔松之泪", "WName_parent:联盟", "返回冰风岗1", "目标：费尔斯通农场"),
-        ("目标：达尔松之泪", "WName_parent:部落", "返回亡灵壁垒1", "目标：费尔斯通农场"),
-        ("目标：达尔松之泪", "WName_child:联盟", "返回冰风岗2", "目标：嚎哭鬼屋"),
-        ("目标：达尔松之泪", "WName_child:部落", "返回亡灵壁垒2", "目标：嚎哭鬼屋"),
-        ("目标：嚎哭鬼屋", "WName_parent:联盟", "返回冰风岗2", "目标：达尔松之泪"),
-        ("目标：嚎哭鬼屋", "WName_parent:部落", "返回亡灵壁垒2", "目标：达尔松之泪"),
-        ("目标：嚎哭鬼屋", "WName_child:联盟", "返回冰风岗3", "目标：盖罗恩农场"),
-        ("目标：嚎哭鬼屋", "WName_child:部落", "返回亡灵壁垒3", "目标：盖罗恩农场"),
-        ("目标：盖罗恩农场", "WName_parent:联盟", "返回冰风岗3", "目标：嚎哭鬼屋"),
-        ("目标：盖罗恩农场", "WName_parent:部落", "返回亡灵壁垒3", "目标：嚎哭鬼屋"),
-        ("目标：盖罗恩农场", "WName_child:联盟", "返回冰风岗4", ""),
-        ("目标：盖罗恩农场", "WName_child:部落", "返回亡灵壁垒4", ""),
-        // A follow-up far below the quest: the hand-in would send a player of level 50 or 60 on to an errand of a
-        // starting land (扫清道路 of level 27 at 夜色镇, 红色节杖碎片 of level 12 at 哨兵岭, 猎取灵质 of level 24 at
-        // 米奈希尔港, 运送流沙之杖 of level 36 in 凄凉之地, and for the Horde 阿纳克洛斯 of level 18 at 瑟伯切尔 and
-        // 墓地相见 of level 10 at 血蹄村).
-        ("战斗的号角：瘟疫之地", "WName_child:联盟", "扫清道路", "误导血色十字军"),
+        // A follow-up far below the quest and far away: handing in a level-60 step at 时光之穴 or 加基森 in 塔纳利斯 would
+        // offer an errand of a starting land on another map (红色节杖碎片 of level 12 at 哨兵岭 in 西部荒野, 猎取灵质 of
+        // level 24 at 米奈希尔港 in 湿地, 运送流沙之杖 of level 36 in 凄凉之地).
         ("深渊宝珠", "WName_child", "红色节杖碎片", ""),
         ("灵质提纯器", "WName_child", "猎取灵质", ""),
         ("重铸流沙之杖", "WName_child", "运送流沙之杖", ""),
-        ("白色虫卵", "WName_child", "阿纳克洛斯", "深渊之石"),
-        ("视灵药剂", "WName_child", "墓地相见", ""),
-        // A follow-up far above the quest, across the sea: the level-14 capture at 奥伯丁 would offer a level-45 hunt at
-        // 鹰巢山 in 辛特兰.
-        ("瘟疫蔓延", "WName_child", "清除疫病", ""),
-        // A follow-up that tells another tale: Janice's charm handed in at 费尔斯通农场 would send the player on to
-        // 铁趾挖掘场 in 荒芜之地, where 两半合一 is the surveyor's brother's amulet.
-        ("好运护符", "WName_child:联盟", "两半合一", ""),
-        ("好运护符", "WName_child:部落", "两半合一", ""),
-        // A quest kept back behind an unrelated errand far below it on another map, which nothing in the game points
-        // the player to: a player who never took that errand, or came up through another land, is never offered it.
-        ("蕾瑟塔蒂丝的网", "WName_parent:联盟", "羽月要塞", ""),
-        ("龙火护符", "WName_parent:联盟", "巨龙之眼", ""),
-        ("寻找安泰恩", "WName_parent:联盟", "向德莉亚娜回复", ""),
-        ("标记哨塔", "WName_parent:联盟", "扫清道路", "误导血色十字军"),
+        // A quest kept back behind an errand far below it on another map, which nothing in the game points the player to:
+        // a player who never took that errand, or came up through another land, is never offered it (the Alliance's
+        // 雕文橡木枝 of level 56 at 嚎哭鬼屋 behind a level-29 hunt at 夜色镇; 视灵药剂 of level 52 in 冬泉谷 behind the
+        // last step of a level-34 chain at 尼耶尔前哨站; 塞雷布拉斯节杖 of level 49 at 长矛谷 behind a level-23 errand at
+        // 夜色镇; 安泰恩的奇怪请求 of level 60 at 斯坦索姆 behind the Horde's level-25 errand in 千针石林; 旗帜上的附魔 of
+        // level 60 at 厄运之槌 behind the Horde's level-17 errand at 瑟伯切尔; 逃离虫巢 of level 46 at 羽月要塞 behind a
+        // level-11 errand on 黑海岸).
         ("雕文橡木枝", "WName_parent:联盟", "大自然的苦楚2", ""),
-        ("真正的主人3", "WName_parent", "真正的主人2", ""),
-        ("小巧的商人", "WName_parent", "便携的能量源", ""),
         ("视灵药剂", "WName_parent", "无人知晓的秘密3", ""),
         ("塞雷布拉斯节杖", "WName_parent", "玛拉顿的传说", ""),
         ("安泰恩的奇怪请求", "WName_parent", "生命的证据", ""),
         ("旗帜上的附魔", "WName_parent", "法尔林的复仇", ""),
-        ("深渊之石", "WName_parent", "阿纳克洛斯", "白色虫卵"),
-        ("朋友的帮助", "WName_parent", "走丢了", ""),
-        ("杀出重围", "WName_parent", "丢失的主人", ""),
-        ("迷路的沙恩", "WName_parent", "大保姆", ""),
         ("逃离虫巢", "WName_parent", "痛苦深渊", ""),
+        // The same, and no step of ours can move to it: the step before is the level-34 clearing of 法迪尔海湾 in
+        // 阿拉希高地, whose fight (任务_冰须的巢穴) stands there at that level, while 小巧的商人 is a level-60 request of
+        // 加基森 in 塔纳利斯.
+        ("小巧的商人", "WName_parent", "便携的能量源", ""),
     ];
 
     /// <summary>

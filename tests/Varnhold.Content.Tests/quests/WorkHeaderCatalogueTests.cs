@@ -49,9 +49,9 @@ public class WorkHeaderCatalogueTests
         var horde = Names.Select(n => S.CreateWork_simpleByName(n, "部落")).ToList();
         var none = Names.Select(n => S.CreateWork_simpleByName(n, null)).ToList();
         var varying = Enumerable.Range(0, Names.Count).Where(i => !SameHeader(Alliance[i], horde[i]) || !SameHeader(Alliance[i], none[i])).ToList();
-        Assert.Equal(36, varying.Count);
+        Assert.Equal(37, varying.Count);
         var fixedRows = Enumerable.Range(0, Names.Count).Except(varying).Select(i => Alliance[i]).ToList();
-        Assert.Equal((742, 525, 478), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
+        Assert.Equal((744, 526, 474), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
         Assert.Equal(32, varying.Count(i => Alliance[i].WZhenYing == "联盟" && horde[i].WZhenYing == "部落"));
         // A faction text that is neither side reads like "部落" for rows testing "联盟" and like "联盟" for rows testing "部落".
         Assert.Equal("密斯莱尔的盟友", S.CreateWork_simpleByName("迷失者塞尔杜林", "中立").WName_parent);
@@ -83,12 +83,12 @@ public class WorkHeaderCatalogueTests
             Assert.NotEqual(w.WName, w.WName_parent);
             Assert.NotEqual(w.WName, w.WName_child);
         });
-        Assert.Equal(899, Alliance.Count(w => w.WName_parent != ""));
-        Assert.Equal(902, Alliance.Count(w => w.WName_child != ""));
+        Assert.Equal(909, Alliance.Count(w => w.WName_parent != ""));
+        Assert.Equal(910, Alliance.Count(w => w.WName_child != ""));
         Assert.Equal(437, Names.Count(n => char.IsAsciiDigit(n[^1])));
         var oneSided = Alliance.Count(w => w.WName_child != "" && ByName[w.WName_child].WName_parent != w.WName)
             + Alliance.Count(w => w.WName_parent != "" && ByName[w.WName_parent].WName_child != w.WName);
-        Assert.Equal(17, oneSided);
+        Assert.Equal(27, oneSided);
         var longest = 0;
         foreach (var w in Alliance)
         {
@@ -145,11 +145,11 @@ public class WorkHeaderCatalogueTests
         Assert.Equal(10, noGiver.Count(w => w.WFromNPC == "任务卷轴"));
         Assert.Equal(56, noGiver.Count(w => w.WFromNPC == ""));
         var objects = Alliance.Where(w => w.WToNPC.StartsWith('?')).ToList();
-        Assert.Equal((75, 82), (objects.Select(w => w.WToNPC).Distinct().Count(), objects.Count));
+        Assert.Equal((70, 77), (objects.Select(w => w.WToNPC).Distinct().Count(), objects.Count));
         var same = Alliance.Where(w => w.WFromNPC != "" && w.WFromNPC == w.WToNPC).GroupBy(w => w.WType).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal((422, 187, 167, 127), (same["夺取"], same["清剿"], same["猎杀"], same["开启"]));
         Assert.Equal((16, 10, 2), (same["收集"], same["索取"], same["捕捉"]));
-        Assert.Equal((40, 32, 2), (same["运送"], same["对话"], same["护送"]));
+        Assert.Equal((39, 32, 2), (same["运送"], same["对话"], same["护送"]));
     }
 
     // The two people no region lists, by design: the client places 雷吉纳德·温德索尔 in 暴风城 for his one quest, and

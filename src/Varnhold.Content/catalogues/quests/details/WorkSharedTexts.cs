@@ -12,8 +12,8 @@ public static class WorkSharedTexts
     /// <summary>The thanks for the seven essences: 冰草, 冰风, 寒水, 枭兽, 碎齿, 霜刃 and 霜槌.</summary>
     public const string Done_魂精 = "魂精都带回来了？数目正好。<把魂精一份份收进匣子里>\n这东西来得不容易，该派的用场，我一样也不会耽误。谢谢你，{heroname}。";
 
-    /// <summary>The thanks of 考古学家霍莉 for each of the four sea beasts' bones washed up on the coast.</summary>
-    public const string Done_搁浅的海洋生物 = "又一具海里的骨头冲上了岸？<她把骸骨翻来覆去看了半天>\n谢谢你送来，{heroname}。它们为什么一具接一具地冲上这片海岸，我会弄个明白。";
+    /// <summary>The thanks for each of the four sea beasts' bones washed up on the coast, which 考古学家霍莉 and 高尔博德·钢手 take in by turns.</summary>
+    public const string Done_搁浅的海洋生物 = "又一具海里的骨头冲上了岸？<对着骸骨翻来覆去看了半天>\n谢谢你送来，{heroname}。它们为什么一具接一具地冲上这片海岸，我会弄个明白。";
 
     /// <summary>The thanks for each of the three staffs taken back from their thieves.</summary>
     public const string Done_古树的手杖 = "古树的手杖，总算从那家伙手里夺回来了。<杖身上满是打斗留下的痕迹>\n{heroname}，先把它收在镇上，等时候到了，一并送还给古树。";
@@ -109,8 +109,8 @@ public static class WorkSharedTexts
     /// <summary>What an errand to learn what the signs mean comes to: the thanks for the clean river water, and the reply of the one asked about the scout.</summary>
     public const string Words_邪乎的事 = "你来得正是时候。<他沉默了好一会儿>\n这下全明白了：事情比我想的还要糟。{heroname}，我这就把该说的都写下来，该防的，得赶早防。";
 
-    /// <summary>The story of a thing carried with a word that hands an errand on.</summary>
-    public const string Story_带一句话 = "我本该亲自跑这一趟，可这边走不开。{heroname}，替我把它送过去，交到收信的人手里，再带一句话：这件事，往后就拜托了。";
+    /// <summary>The story of the news of 安泰恩 carried back to the one who asked for it, for either side.</summary>
+    public const string Story_安泰恩的下落 = "有人托我打听一个人：一个叫安泰恩的游侠，很多年前进了北边一座被天灾占去的城，就再没出来。我的人找了大半年，总算问到了他最后的下落。\n打听到的都写下来了。{heroname}，替我把它交到托我打听的那个人手里吧，那人等这个消息，已经等了很久。";
 
     /// <summary>The story a captive tells of a family that is no longer human.</summary>
     public const string Story_那个家族 = "那个家族的人已经不再是人了，一到夜里就出来游荡，谁走近了都会被拖进去。\n我被关在这里出不去，可你能：带上你的队伍去讨伐吧，{heroname}。让他们安息，把能证明他们已经安息的东西带回来。";
@@ -157,6 +157,15 @@ public static class WorkSharedTexts
     /// <summary>The story of 帮助耶努萨克雷, which is also what 梅丽萨 answers.</summary>
     public const string Words_帮助耶努萨克雷 = "耶努萨克雷的族人被勘探队赶出了营地，只能躲在山沟里喝雨水坑的泥汤，七个孩子已经病倒了。勘探队的根子扎在科多兽坟场，那边一天不停手，长矛谷就一天不得安生。\n{heroname}，这件事总得有人伸手。";
 
+    // ---- the stories the cauldron chain's returns repeat ----
+
+    /// <summary>The story of each of the four returns to 冰风岗: a bottle of a sealed cauldron's dregs for 玛多妮尔.</summary>
+    public const string Desc_返回冰风岗 = "我交代过你：每封住一口锅，就从锅底刮一瓶残渣，连夜送回冰风岗。天灾的每一口锅熬的毒都不一样，高阶牧师玛多妮尔要凭这些残渣，配出对付下一口锅的圣水。\n锅里的毒汁不再翻滚了，锅底却还积着一层黑渣。刮一瓶带回冰风岗的寒风营地，亲手交给玛多妮尔，{heroname}。瓶塞封严，路上别打开。";
+
+    /// <summary>The story of each of the four returns to 亡灵壁垒: a bottle of a cauldron's dregs for 范蒂丝.</summary>
+    public const string Desc_返回亡灵壁垒 = "我下过死命令：每拔掉一口锅，就刮一瓶锅底的残渣带回亡灵壁垒，一口也不许漏。暗影牧师范蒂丝要拿这些残渣比对天灾的配方，药剂师们都在等她的结果。\n锅里的毒汁平息了，锅底还沉着一层发绿的残渣。刮一瓶带回来，交给壁垒大道的暗影牧师范蒂丝，{heroname}。封口别碰，这东西沾上皮肉就烂。";
+
     /// <summary>What 杜汉 answers the murloc news with, which is also his thanks.</summary>
+
     public const string Reply_鱼人的威胁 = "鱼人都爬上码头了？萨瑞恩说得没错，北岸这个月已经丢了七张渔网。我正缺人手，{heroname}，你来得正好。\n我会派卫兵沿着河岸巡逻，绝不能让它们靠近镇子。";
 }
