@@ -11,33 +11,16 @@ internal static class GivenRowDepartures
 {
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] PickUps =
     [
-        // A far errand: the thing lies by the quests that send the player for it (their giver's or hand-in region, or
-        // the next step of the chain), not across a sea or a continent from them.
+        // A far errand: the page is the eighth of the thirteen steps of the legend of 尤亚姆巴岛 in 荆棘谷, a level-40
+        // step that 击碎者金我罗克 gives and takes in on the island between steps that stay there; 东谷伐木场 lies in
+        // 艾尔文森林, a starting forest far to the north, and no map but 荆棘谷 could offer the legend. The page lies in
+        // the camp of 库尔森 the legend tells of.
         ("斯塔文的传说8", "一张褪色的日记书页", "GetQuYu", "东谷伐木场", "库尔森的营地"),
-        ("瓦鲁格的玩具", "高级假人", "GetQuYu", "科多兽坟场", "鲁瑟兰村"),
-        ("失踪的驾驶员", "飞行勋章", "GetQuYu", "冰冻谷地", "希塞尔山谷"),
-        ("枯木巨魔的牢笼", "第一只笼子检查结果", "GetQuYu", "祖瓦沙", "棘痕平原"),
-        ("枯木巨魔的牢笼", "第二只笼子检查结果", "GetQuYu", "沙德拉洛", "淤泥沼泽"),
-        ("枯木巨魔的牢笼", "第三只笼子检查结果", "GetQuYu", "祖瓦沙", "棘痕平原"),
-        ("地精空港", "投毒后的结果", "GetQuYu", "黑狼河", "毒蝠平地"),
-        ("帕雷斯之眼", "被诅咒的帕雷斯之眼", "GetQuYu", "失落的舰队", "沿河湿地"),
-        ("亚米萨兰的毁灭", "亚米萨兰的毁灭", "GetQuYu", "亚米萨兰", "摩罗萨兰"),
-        ("沼泽蛙的腿", "新鲜的蛙腿", "GetQuYu", "恐惧海岸北", "水晶湖"),
-        ("希拉里的项链", "希拉里的项链", "GetQuYu", "止水湖", "诺斯弗德农场"),
-        ("净化蛮鬓水井", "蛮鬓水井净化结果", "GetQuYu", "蛮鬓水井", "夜色镇"),
-        ("暗礁海", "石板碎片", "GetQuYu", "暗礁海", "奥拉密斯湖"),
-        // One name, two wells: 蛮鬓水井 is a region of 莫高雷, while the well this quest purifies is the old well of
-        // 夜色镇, where its giver stands; the result written down there is the old well's.
-        ("净化蛮鬓水井", "蛮鬓水井净化结果", "ShiQuMuBiaoName", "蛮鬓水井净化结果", "老井净化结果"),
-        ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGName", "蛮鬓水井净化结果", "老井净化结果"),
     ];
 
     /// <summary>Kill drops set down by one field (<see cref="GivenQuestItemRows.DropsNamed"/>), as above; the given value names the entry.</summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] DropsNamed =
     [
-        // A far errand: 纳克罗·壁炉 gives and takes in this level-11 quest at 塞尔萨玛 in 洛克莫丹, the first of a chain
-        // there; 巴纳扎尔 is the form 达索汉·赛丹 takes in 斯坦索姆, a level-60 dungeon in 东瘟疫之地.
-        ("可怕的真相", "巴纳扎尔", "JiShaGuaiWuName", "巴纳扎尔", "莫格罗什执行者"),
     ];
 
     /// <summary>
@@ -59,25 +42,11 @@ internal static class GivenRowDepartures
     /// <summary>Kills, as above; the given monster names the entry.</summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Kills =
     [
-        // A far errand: 黛琳达 gives the hunt at 雷斧堡垒 and takes it in there, while the given entries send the player
-        // across most of Kalimdor into the chasm under Orgrimmar, the Horde's capital, on either side; the Legion's camp
-        // of 枯水谷地 in 凄凉之地 sends the demons that keep the cages the chain is about.
-        ("试探敌人", "怒焰萨满祭司", "XQuYu", "奥格瑞玛", "枯水谷地"),
-        ("试探敌人", "怒焰萨满祭司", "XName", "怒焰萨满祭司", "燃烧军团卫兵"),
-        ("试探敌人", "怒焰穴居人", "XQuYu", "奥格瑞玛", "枯水谷地"),
-        ("试探敌人", "怒焰穴居人", "XName", "怒焰穴居人", "地狱火"),
-        // A far errand: 阿斯特利安 gives the hunt at 巴莎兰 on 黑海岸 to a level-11 player, takes it in there and sends him
-        // on from there; 焦炭谷 lies in 石爪山脉 across the whole of 灰谷, among foes of level 20. The count holds.
-        ("夺回焦炭谷1", "血怒游荡者", "XQuYu", "焦炭谷", "巴莎兰"),
-        ("夺回焦炭谷1", "血怒游荡者", "XName", "血怒游荡者", "暮光猫头鹰"),
-        // A far errand: 灵语者阿姆布兰希 gives and takes in this level-60 hunt at 寒水村 in 冬泉谷, whose springs the story
-        // is about; 焦炭谷 lies in 石爪山脉 on the other side of Kalimdor, among foes of level 20. The count holds.
-        ("鹰身人的威胁", "血怒游荡者", "XQuYu", "焦炭谷", "冰火温泉北"),
-        ("鹰身人的威胁", "血怒游荡者", "XName", "血怒游荡者", "霜语恶魔"),
-        // A far errand: the hunt is a level-34 step of 学徒克里汀's chain at 避难谷地 in 阿拉希高地, given and taken in
-        // there between 辛玛洛水晶 and 迅猛龙角; 考林路口 lies in 东瘟疫之地 among undead of level 55. The count holds.
-        ("达隆郡的保卫者", "天灾看守", "XQuYu", "考林路口", "东部禁锢法阵"),
-        ("达隆郡的保卫者", "天灾看守", "XName", "天灾看守", "被束缚的水元素"),
+        // A quest never finished: no camp, dungeon or quest fight fields a 血怒游荡者, so the seven of them these two hunts
+        // ask for at 焦炭谷 could never be killed; the spiders that web the burnt valley, which no other hunt asks for,
+        // stand in their place. Place and count hold.
+        ("夺回焦炭谷1", "血怒游荡者", "XName", "血怒游荡者", "石爪蜘蛛"),
+        ("鹰身人的威胁", "血怒游荡者", "XName", "血怒游荡者", "石爪蜘蛛"),
     ];
 
     /// <summary>Talks, as above ("…Other" the person for every faction but "联盟"); the given person names the entry.</summary>

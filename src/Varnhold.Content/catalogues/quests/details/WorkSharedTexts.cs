@@ -12,8 +12,8 @@ public static class WorkSharedTexts
     /// <summary>The thanks for the seven essences: 冰草, 冰风, 寒水, 枭兽, 碎齿, 霜刃 and 霜槌.</summary>
     public const string Done_魂精 = "魂精都带回来了？数目正好。<把魂精一份份收进匣子里>\n这东西来得不容易，该派的用场，我一样也不会耽误。谢谢你，{heroname}。";
 
-    /// <summary>The thanks for each of the four sea beasts' bones found in the snow.</summary>
-    public const string Done_搁浅的海洋生物 = "海里的骨头，怎么跑到这冰天雪地里来了？<他把骸骨翻来覆去看了半天>\n谢谢你送来，{heroname}。它是从哪儿来的，我会弄个明白。";
+    /// <summary>The thanks for each of the four sea beasts' bones washed up on the coast, which 考古学家霍莉 and 高尔博德·钢手 take in by turns.</summary>
+    public const string Done_搁浅的海洋生物 = "又一具海里的骨头冲上了岸？<对着骸骨翻来覆去看了半天>\n谢谢你送来，{heroname}。它们为什么一具接一具地冲上这片海岸，我会弄个明白。";
 
     /// <summary>The thanks for each of the three staffs taken back from their thieves.</summary>
     public const string Done_古树的手杖 = "古树的手杖，总算从那家伙手里夺回来了。<杖身上满是打斗留下的痕迹>\n{heroname}，先把它收在镇上，等时候到了，一并送还给古树。";
@@ -27,8 +27,8 @@ public static class WorkSharedTexts
     /// <summary>The story of the first and fifth stranded turtle: a carcass marked with the open eye, for someone who knows the coast.</summary>
     public const string Story_搁浅的海龟 = "潮水退去，沙滩上露出一具海龟的残骸，背甲上刻着一个奇怪的记号：一圈波纹，中间一只睁开的眼睛。\n这些海龟不会无缘无故地爬上岸来。把残骸带去给懂行的人看看吧，也许能查出是谁在背后捣鬼。";
 
-    /// <summary>The thanks of 卡德拉克 for the second and fourth turtle's shell, each tampered with.</summary>
-    public const string Done_搁浅的海龟_卡德拉克 = "这海龟壳叫人动过手脚。<卡德拉克把壳翻过来，用指头量了量上面的痕迹>\n不是海里的东西干的，是人。{heroname}，我的巡逻队会顺着海岸查下去，看看是谁在做这门买卖。";
+    /// <summary>The thanks of 哨兵戈琳达·纳希恩 for the second and fourth turtle's shell, each tampered with.</summary>
+    public const string Done_搁浅的海龟_戈琳达 = "这海龟壳叫人动过手脚。<戈琳达把壳翻过来，用指头量了量上面的痕迹>\n不是海里的东西干的，是人。{heroname}，我的哨兵会顺着海岸查下去，看看是谁在做这门买卖。";
 
     /// <summary>What a thing carried to its place closes on: a gift, a found order, a stone leaf dropped into a well.</summary>
     public const string Done_送到 = "你把带来的东西轻轻放下。它总算到了该去的地方。";
@@ -36,7 +36,7 @@ public static class WorkSharedTexts
     /// <summary>The thanks for each step of the old amber ale: the sample, the grain, the silver for the hoops.</summary>
     public const string Done_琥珀酒 = "东西带回来了？好。<他搓了搓手，凑近看了又看>\n琥珀酒的老方子又往前走了一步，{heroname}。离开桶尝酒的那一天，不远了。";
 
-    /// <summary>What each of the three readers of 科泰罗's riddles says of the line that names him.</summary>
+    /// <summary>What 先知摩克萨尔丁 says of each of 科泰罗's three riddles, every one of which names him.</summary>
     public const string Done_科泰罗的谜题 = "科泰罗这个老家伙……<羊皮纸凑到灯下，那一行字清清楚楚>\n这一句，说的正是我。{heroname}，他的谜，我认了。";
 
     // ---- stories and thanks of two quests on one kind of errand ----

@@ -35,7 +35,6 @@ public static class WorkShownTitleRows
         ("向卡雷布下士回报", "会说话的药瓶"),
         ("向格里安·斯托曼报到", "渡海的迪菲亚残党"),
         ("向马克基雷回报", "十年前的赌酒"),
-        ("向奥戈尼尔报告", "山口的兽人斥候"),
         ("请教加德林大师", "玛兰迪斯的咒文"),
         ("鲁尔的自由", "卢尔的自由"),
         ("向巡山人罗克加报告", "地精的钻机"),
@@ -100,7 +99,6 @@ public static class WorkShownTitleRows
         ("进一步的任务2", "南海镇的修士"),
         ("铁趾的护符", "祖父的护符"),
         ("向铁炉堡报告", "大裂口的水土样本"),
-        ("净化蛮鬓水井", "净化镇上的老井"),
         ("死沼巨鳄", "奥齐的防水涂料"),
         ("鹰身人首领", "奥汀克的冰钻"),
         ("列兵索尔森的补给物资", "补给车的消息"),
@@ -136,5 +134,10 @@ public static class WorkShownTitleRows
         ("死水绿洲", "死去的绿洲"),
         ("破旧渡口", "破旧的渡口"),
         ("法戈第矿洞", "法戈第的矿道"),
+        // steps of two errands that were one chain: the bottle goes to the princess of 哈圭罗岛, the messenger falls in 灰谷
+        ("瓶中信1", "瓶中信"),
+        ("瓶中信2", "截住格沙克信使"),
+        // the first letter of the traitor hunt, found in 凄凉之地 far from the camp whose chain goes on
+        ("堕落者1", "前哨站里的叛徒"),
     ];
 }
