@@ -7,8 +7,9 @@ namespace Varnhold.Bench;
 
 /// <summary>
 /// What the opening's mending of older mails writes against what its room check counts ("mend-room-probe [MAILS]
-/// [CHARS]"): a file of one save with that many mails of that much text each, turned into what an older build left
-/// (no order key in the mails, the old order index), then opened. Prints the mails' stored size, the room the check
+/// [CHARS] [put-off]"): a file of one save with that many mails of that much text each, turned into what an older build
+/// left (no order key in the mails, the old order index; or, with "put-off", the order index already made by a start
+/// that put the mending off), then opened. Prints the mails' stored size, the room the check
 /// asked for, the log as the mending committed it, the file's growth once the log was written into it, and what the
 /// disk held at most meanwhile beyond the file as it was (the log and the growth together).
 /// </summary>
@@ -18,6 +19,8 @@ public static class MendRoomProbe
     {
         int mails = args.Length > 0 ? int.Parse(args[0]) : 20_130;
         int chars = args.Length > 1 ? int.Parse(args[1]) : 40;
+        // "put-off": the order index already made (a start before put the mending off), the keys missing
+        bool putOff = args.Skip(2).Contains("put-off");
         string folder = Path.Combine(Path.GetTempPath(), "varnhold-mend-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         AppPaths.SetDataDirectory(folder);
@@ -33,7 +36,7 @@ public static class MendRoomProbe
                 Id = 1000 + i, UId = 5, UHeroName_from = "系统", YTitle = "第" + i + "封：战利品", YTime = new DateTime(2026, 1, 1).AddMinutes(i),
                 YContent = new string('信', rolls.Next(chars / 2, chars * 3 / 2 + 1)), YGoodsList = new List<Goods>(),
             }));
-            long stored = AsOlderMails();
+            long stored = AsOlderMails(putOff);
             LocalDB.Close();
             SaveFileDigest.Remove(file);
             long before = new FileInfo(file).Length;
@@ -77,14 +80,17 @@ public static class MendRoomProbe
     }
 
     // the mails as an older build stored them: no order key, the order index of the save and the id; gives their size
-    private static long AsOlderMails()
+    private static long AsOlderMails(bool putOff)
     {
         var order = StoreIndexes.MailInOrder;
         return LocalDB.Execute(c =>
         {
             var col = c.GetCollection(order.Collection);
-            col.DropIndex(order.Name);
-            col.EnsureIndex("UIdOrder", order.KeyExpression, false);
+            if (!putOff)
+            {
+                col.DropIndex(order.Name);
+                col.EnsureIndex("UIdOrder", order.KeyExpression, false);
+            }
             long size = 0;
             foreach (var doc in col.FindAll().ToList())
             {

@@ -232,11 +232,13 @@ public static partial class LocalDB
         }
     }
 
-    // another file, or the same one closed: its copies are tried from the start, and a full disk told again
+    // another file, or the same one closed: its copies are tried from the start, and a full disk told again (what
+    // was to be told of the file closed is no longer)
     private static void ForgetLogCopyRefusals()
     {
         _asideRefusals = 0;
         NoteLogCopied();
+        TakePlayNotice();
     }
 
     // a refused copy aside: logged (its trace the first time in a row), told once, and the next try put off

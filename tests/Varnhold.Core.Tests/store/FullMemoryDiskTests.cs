@@ -141,15 +141,16 @@ public class FullMemoryDiskTests : StoreTestBase
     }
 
     /// <summary>
-    /// Runs <paramref name="test"/> with the store's file (as it is now, closed) on a memory disk of 48 MiB filled to
-    /// leave <paramref name="left"/> bytes; gives it the file and the filler. Nothing where no disk can be mounted.
+    /// Runs <paramref name="test"/> with the store's file (as it is now, closed) on a memory disk of
+    /// <paramref name="megabytes"/> MiB filled to leave <paramref name="left"/> bytes; gives it the file and the filler.
+    /// Nothing where no disk can be mounted.
     /// </summary>
-    private void OnNearlyFullDisk(long left, Action<string, string> test)
+    private void OnNearlyFullDisk(long left, Action<string, string> test, int megabytes = 48)
     {
         LocalDB.Close();
         string disk = Path.Combine(Folder, "disk");
         Directory.CreateDirectory(disk);
-        if (!Run("mount", "-t", "tmpfs", "-o", "size=48m", "tmpfs", disk))
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=" + megabytes + "m", "tmpfs", disk))
         {
             Console.WriteLine("no memory disk can be mounted here: the full disk is not tried");
             return;
@@ -171,6 +172,59 @@ public class FullMemoryDiskTests : StoreTestBase
             AppPaths.SetDataDirectory(Folder);
             Run("umount", "-l", disk);
         }
+    }
+
+    [Theory]
+    // the count of twice the mails and a little more (10.8 MB) let the mending begin: its log and the file's growth
+    // (11.3 MB) filled the disk, or left it next to nothing, with play to come
+    [InlineData((21 << 19) + 4096)]
+    [InlineData(11 << 20)]
+    [InlineData(14 << 20)]
+    // room for it all and play beside
+    [InlineData(36 << 20)]
+    public void A_mend_at_opening_leaves_the_room_play_needs_or_waits_for_a_start_with_room(int left)
+    {
+        AsAFileWhoseMendWasPutOff();
+        var order = StoreIndexes.MailInOrder;
+        OnNearlyFullDisk(left, (file, filler) =>
+        {
+            string disk = Path.GetDirectoryName(Path.GetDirectoryName(file));
+            // the disk's free room as the mending commits, its log whole and not yet in the file: the least it leaves
+            long freeAtMend = -1;
+            void AtMend(string line, string trace, LogLevel level)
+            {
+                if (line.Contains("已补写索引键", StringComparison.Ordinal)) freeAtMend = new DriveInfo(disk).AvailableFreeSpace;
+            }
+            GameLog.LineLogged += AtMend;
+            try
+            {
+                LocalDB.EnsureIndexAll(); // as the save list opens the file
+            }
+            finally
+            {
+                GameLog.LineLogged -= AtMend;
+            }
+            string notice = LocalDB.TakeOpeningNotice();
+            long free = new DriveInfo(disk).AvailableFreeSpace;
+            int lacking = LocalDB.Execute(c => c.GetCollection(order.Collection).Count(LiteDB.Query.EQ(order.KeptField, LiteDB.BsonValue.Null)));
+            if (lacking == 0)
+            {
+                // mended, leaving room for play all along, with the log in the file
+                Assert.True(freeAtMend >= LocalDB.MendLeavesForPlay, "the mending left " + freeAtMend + " bytes for play");
+                Assert.Equal("", notice);
+                Assert.True(LocalDB.LogLength(file) < LocalDB.CheckpointNetBytes, "the mending's log was left beside the file");
+            }
+            else
+            {
+                // put off: said so, and nothing of the disk taken
+                Assert.Equal(20_130, lacking);
+                Assert.StartsWith(LocalDB.ReadyingDeferredMessage + "磁盘空间不足", notice);
+                Assert.True(free >= left - (1 << 20), "the put-off mending took " + (left - free) + " bytes");
+            }
+            // what entering a save writes goes through
+            Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.InsertBulk(Enumerable.Range(1, 500).Select(i => Record(i)))));
+            Assert.Equal(20_130, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+        }, 64);
     }
 
     [Theory]
@@ -234,6 +288,44 @@ public class FullMemoryDiskTests : StoreTestBase
             InTurn(() => Assert.Equal(ResultJson.StatusSuccess,
                 LocalServer.Route("Probe/WriteThree", new HttpModel { UId = SaveSlot, DataList1 = { "1", "2", "3" } }).Status));
             Assert.Equal(3, LocalDB.Select<StoreRecord>().Count());
+        });
+    }
+
+    [Fact]
+    public void Plays_copy_aside_on_a_full_disk_is_not_begun_the_disk_is_told_once_and_the_database_goes_on()
+    {
+        AddSaveSlots(SaveSlot);
+        OnNearlyFullDisk(4 << 20, (file, filler) =>
+        {
+            // a megabyte of mail whose pages lie past the file's end, in the log (the mails' indexes made first)
+            Assert.Equal(0, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+            Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.InsertBulk(Enumerable.Range(1, 300).Select(i => Mail(1000 + i)))));
+            Fill(filler, 0);
+            GameClock.SetMonotonicSeconds(1000);
+            try
+            {
+                // play asks every fifteen frames
+                var lines = CaptureLog(() =>
+                {
+                    for (int i = 0; i < 5; i++)
+                        if (LocalDB.StartCheckpointIfDue(1) is { } copy) Varnhold.Tests.Ended.Within(copy, TimeSpan.FromSeconds(30));
+                    Assert.Equal(300, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+                });
+                Assert.StartsWith(LocalDB.LogNotCopiedMessage + "磁盘空间不足", LocalDB.TakePlayNotice());
+                Assert.Single(lines, l => l.Contains("未能把日志写入文件", StringComparison.Ordinal));
+                Assert.DoesNotContain(lines, l => l.Contains("无法继续使用", StringComparison.Ordinal) || l.Contains("自行关闭", StringComparison.Ordinal));
+
+                // room again: after the wait the copy goes through
+                File.Delete(filler);
+                GameClock.AdvanceMonotonic(LocalDB.AsideFirstWaitSeconds);
+                Varnhold.Tests.Ended.Within(LocalDB.StartCheckpointIfDue(1), TimeSpan.FromSeconds(30));
+                Assert.Equal(0, LocalDB.LogLength(file));
+                Assert.Equal(300, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+            }
+            finally
+            {
+                GameClock.UseSystemClock();
+            }
         });
     }
 }
