@@ -191,11 +191,11 @@ public static partial class LocalDB
         {
             GameLog.Exception("[LocalDB] 关闭数据库失败：" + e.Message, e);
             StopPageSums();
-            PutHeaderMarkBack();
+            PutHeaderMarkBack(EngineClosed.FaultOf(db) ?? e);
             return true;
         }
         StopPageSums();
-        PutHeaderMarkBack();
+        PutHeaderMarkBack(EngineClosed.FaultOf(db));
         LeaveAtRest(_databasePath);
         return true;
     }

@@ -328,4 +328,65 @@ public class FullMemoryDiskTests : StoreTestBase
             }
         });
     }
+
+    [Fact]
+    public void An_index_build_the_full_disk_refused_is_logged_as_the_full_disk_and_not_as_a_damaged_page()
+    {
+        AddSaveSlots(SaveSlot);
+        OnNearlyFullDisk(1 << 20, (file, filler) =>
+        {
+            var before = File.ReadAllBytes(file);
+            Fill(filler, 0);
+            // the mails' collection met for the first time: its indexes are built, and the disk refuses them
+            var lines = CaptureLog(() => Assert.Equal(0, LocalDB.CountOfSave<YouJianModel>(SaveSlot)));
+            Assert.Contains(lines, l => l.Contains("文件头", StringComparison.Ordinal) && l.StartsWith("[LocalDB] 写入失败（磁盘空间不足", StringComparison.Ordinal));
+            Assert.DoesNotContain(lines, l => l.Contains("损坏的页，", StringComparison.Ordinal));
+            Assert.Equal(before[SaveFileLayout.InvalidStateAt], File.ReadAllBytes(file)[SaveFileLayout.InvalidStateAt]);
+        });
+    }
+
+    [Fact]
+    public void With_no_room_for_the_header_marks_note_a_kill_inside_a_refused_read_still_leaves_the_file_as_the_damage_left_it()
+    {
+        AddSaveSlots(SaveSlot);
+        LocalDB.InsertBulk(Enumerable.Range(1, 40).Select(i => new StoreRecord { Id = 1000 + i, UId = SaveSlot, Name = "残页标记" + i }));
+        LocalDB.Close();
+        // a page of the records the database knows not
+        var bytes = File.ReadAllBytes(DbFile);
+        var needle = System.Text.Encoding.UTF8.GetBytes("残页标记");
+        int page = SaveFileLayout.PageSize;
+        while (bytes[page + SaveFileLayout.PageTypeAt] != SaveFileLayout.DataPage || bytes.AsSpan(page, SaveFileLayout.PageSize).IndexOf(needle) < 0) page += SaveFileLayout.PageSize;
+        bytes[page + SaveFileLayout.PageTypeAt] = 0xEE;
+        File.WriteAllBytes(DbFile, bytes);
+        SaveFileDigest.Remove(DbFile);
+        string killed = Path.Combine(Folder, "killed");
+        Directory.CreateDirectory(killed);
+        OnNearlyFullDisk(0, (file, filler) =>
+        {
+            var damaged = File.ReadAllBytes(file);
+            // what a kill leaves in the moment the database's mark stands on the header, before it is put back
+            LocalDB.BeforeMarkPutBack = () =>
+            {
+                foreach (string f in Directory.GetFiles(Path.GetDirectoryName(file)!, AppPaths.DatabaseFileName + "*"))
+                    File.Copy(f, Path.Combine(killed, Path.GetFileName(f)), true);
+            };
+            try
+            {
+                Assert.ThrowsAny<Exception>(() => LocalDB.Select<StoreRecord>().ToList());
+                LocalDB.Close();
+            }
+            finally
+            {
+                LocalDB.BeforeMarkPutBack = null;
+            }
+            string killedFile = Path.Combine(killed, AppPaths.DatabaseFileName);
+            Assert.NotEqual(damaged[SaveFileLayout.InvalidStateAt], File.ReadAllBytes(killedFile)[SaveFileLayout.InvalidStateAt]);
+
+            // the next start puts the byte back from the note the full disk still let be kept, and names the damage
+            var report = SaveFileCheck.CheckForPlay(killedFile);
+            Assert.Equal(damaged, File.ReadAllBytes(killedFile));
+            Assert.Equal(SaveFileState.Damaged, report.State);
+            Assert.Empty(Directory.GetFiles(killed, AppPaths.DatabaseFileName + LocalDB.MarkNoteExtension + "*"));
+        });
+    }
 }
