@@ -11,6 +11,9 @@ namespace Varnhold.Store;
 /// </summary>
 public static partial class LocalDB
 {
+    /// <summary>The ending of the sums beside a database file ("name.db.sums").</summary>
+    public const string PageSumsExtension = SaveFilePageSums.Extension;
+
     private static volatile SaveFilePageSumsWriter _pageSums;
 
     /// <summary>
