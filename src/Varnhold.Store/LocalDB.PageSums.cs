@@ -17,6 +17,12 @@ public static partial class LocalDB
     private static volatile SaveFilePageSumsWriter _pageSums;
 
     /// <summary>
+    /// False only to measure what keeping the sums costs a write (the bench's <c>PageSumsBenchmarks</c>): a file opened
+    /// meanwhile keeps none, and any beside it are dropped. Never set in play.
+    /// </summary>
+    internal static bool PageSumsKept = true;
+
+    /// <summary>
     /// As the file at <paramref name="path"/> opens: the sums of a file opened anew in this run (after a refused write) go
     /// on as they were; otherwise they are read from beside it and kept from here on, the file's pages' sums with them,
     /// unless the database is about to make the file anew (<paramref name="fileIsNew"/>), when sums left beside a file
@@ -25,6 +31,13 @@ public static partial class LocalDB
     private static void KeepPageSums(string path, bool fileIsNew)
     {
         var kept = _pageSums;
+        if (!PageSumsKept)
+        {
+            kept?.Dispose();
+            _pageSums = null;
+            SaveFilePageSums.Remove(path);
+            return;
+        }
         if (kept != null && kept.File == path && !fileIsNew) return;
         kept?.Dispose();
         if (fileIsNew) SaveFilePageSums.Remove(path);

@@ -117,6 +117,7 @@ public static partial class LocalDB
         {
             // closed by itself already: it writes nothing more
         }
+        _pageSums?.LetGoOfLog();
         try
         {
             db.Dispose();

@@ -183,6 +183,7 @@ public static partial class LocalDB
             LeaveAtRest(_databasePath);
             return true;
         }
+        _pageSums?.LetGoOfLog();
         try
         {
             db.Dispose();

@@ -22,8 +22,8 @@ internal sealed class SaveFilePageSumsWriter : IDisposable
     // the log's pages summed so far since it was last emptied: the page each holds a copy of, its transaction, whether
     // it confirms that transaction, whether it is blank (the database skips such pages), its sum as the file would hold it
     private uint[] _pageOf = new uint[64], _transactionOf = new uint[64];
-    private bool[] _confirms = new bool[64], _blank = new bool[64];
-    private long[] _fileSumOf = new long[64];
+    private bool[] _confirms = new bool[64], _blank = new bool[64], _fileSummed = new bool[64];
+    private long[] _logSumOf = new long[64], _fileSumOf = new long[64];
     private int _summed;
 
     // every page's sum as the file holds it (what a file written afresh starts with)
@@ -236,6 +236,12 @@ internal sealed class SaveFilePageSumsWriter : IDisposable
 
     private void Close()
     {
+        CloseLog();
+        CloseOut();
+    }
+
+    private void CloseOut()
+    {
         try
         {
             _out?.Dispose();
@@ -255,41 +261,91 @@ internal sealed class SaveFilePageSumsWriter : IDisposable
         SaveFilePageSums.Remove(_file);
     }
 
-    private long LogPages()
+    // the database's log, held open between seals (a seal is a write's cost: no open and close for each); let go of
+    // whenever the database closes, so that the next opening has the log to itself where it needs to
+    private SafeFileHandle _logHandle;
+
+    private SafeFileHandle Log()
     {
-        var info = new FileInfo(_log);
-        return info.Exists ? info.Length / PageSize : 0;
+        if (_logHandle is { IsClosed: false }) return _logHandle;
+        try
+        {
+            _logHandle = System.IO.File.OpenHandle(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (FileNotFoundException)
+        {
+            _logHandle = null;
+        }
+        return _logHandle;
     }
 
-    // Reads the log's whole pages from the page at `from` on into the summed pages' tables (summing each) and gives
-    // where its last page that confirms a transaction ends (`from` when none of them does). The log sums are added to
-    // `logSums` when it is given.
+    /// <summary>Lets go of the database's log (it is closing, or was given up); the next seal takes it up again.</summary>
+    public void LetGoOfLog()
+    {
+        lock (_gate) CloseLog();
+    }
+
+    private void CloseLog()
+    {
+        _logHandle?.Dispose();
+        _logHandle = null;
+    }
+
+    private long LogPages() => Log() is { } log ? RandomAccess.GetLength(log) / PageSize : 0;
+
+    // the log's pages are read this many at a time
+    private const int ReadPages = 16;
+    private byte[] _read;
+
+    // Reads the log's whole pages from the page at `from` on into the summed pages' tables (the head of each and its
+    // sum as the log holds it) and gives where its last page that confirms a transaction ends (`from` when none of
+    // them does). The log sums are added to `logSums` when it is given. A log that is not there has no pages.
     private int ReadLogFrom(int from, List<long> logSums)
     {
-        long pages = LogPages();
+        var log = Log();
+        if (log == null) return from;
+        long pages = RandomAccess.GetLength(log) / PageSize;
         if (pages <= from) return from;
         if (pages > int.MaxValue) throw new IOException("日志过长：" + _log);
-        int end = from;
-        using SafeFileHandle log = System.IO.File.OpenHandle(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        pages = Math.Min(pages, RandomAccess.GetLength(log) / PageSize);
         Grow((int)pages);
-        for (int i = from; i < pages; i++)
+        _read ??= new byte[ReadPages * PageSize];
+        int end = from;
+        for (int i = from; i < pages;)
         {
-            if (RandomAccess.Read(log, _page, (long)i * PageSize) < PageSize) break;
-            _pageOf[i] = UInt(_page, PageIdAt);
-            _transactionOf[i] = UInt(_page, TransactionAt);
-            _confirms[i] = _page[ConfirmedAt] != 0;
-            _blank[i] = IsBlank(_page);
-            _fileSumOf[i] = SaveFilePageSums.OfFilePage(_page, _pageOf[i], true, _scratch);
-            _logSumOf ??= new long[_pageOf.Length];
-            _logSumOf[i] = SaveFilePageSums.OfLogPage(_page);
-            logSums?.Add(_logSumOf[i]);
-            if (_confirms[i]) end = i + 1;
+            int n = (int)Math.Min(ReadPages, pages - i);
+            int got = RandomAccess.Read(log, _read.AsSpan(0, n * PageSize), (long)i * PageSize);
+            n = got / PageSize;
+            if (n == 0) break;
+            for (int k = 0; k < n; k++, i++)
+            {
+                int at = k * PageSize;
+                _pageOf[i] = UInt(_read, at + PageIdAt);
+                _transactionOf[i] = UInt(_read, at + TransactionAt);
+                _confirms[i] = _read[at + ConfirmedAt] != 0;
+                _blank[i] = IsBlank(_read.AsSpan(at, PageSize));
+                _fileSummed[i] = false;
+                // the library's own hash, the same sum as the look's (which is kept to code the game's image carries)
+                _logSumOf[i] = (long)System.IO.Hashing.XxHash3.HashToUInt64(_read.AsSpan(at, PageSize));
+                logSums?.Add(_logSumOf[i]);
+                if (_confirms[i]) end = i + 1;
+            }
         }
         return end;
     }
 
-    private long[] _logSumOf;
+    // the sum, as the file will hold it, of each summed page a copy writes that has none yet: read again from the log
+    private void SumForFile(IReadOnlyList<int> places)
+    {
+        var log = Log() ?? throw new IOException("日志已不在：" + _log);
+        foreach (int i in places)
+        {
+            if (_fileSummed[i]) continue;
+            if (RandomAccess.Read(log, _page, (long)i * PageSize) < PageSize) throw new IOException("日志在第 " + (i + 1) + " 页处变短：" + _log);
+            if (SaveFilePageSums.OfLogPage(_page) != _logSumOf[i]) throw new IOException("日志第 " + (i + 1) + " 页在记下校验值后变了：" + _log);
+            _fileSumOf[i] = SaveFilePageSums.OfFilePage(_page, _pageOf[i], true, _scratch);
+            _fileSummed[i] = true;
+        }
+    }
 
     private void Grow(int pages)
     {
@@ -299,8 +355,9 @@ internal sealed class SaveFilePageSumsWriter : IDisposable
         Array.Resize(ref _transactionOf, size);
         Array.Resize(ref _confirms, size);
         Array.Resize(ref _blank, size);
+        Array.Resize(ref _fileSummed, size);
         Array.Resize(ref _fileSumOf, size);
-        if (_logSumOf != null) Array.Resize(ref _logSumOf, size);
+        Array.Resize(ref _logSumOf, size);
     }
 
     // writes the sums of the read pages from the last summed one up to `end` (their log sums) and counts them summed
@@ -327,14 +384,13 @@ internal sealed class SaveFilePageSumsWriter : IDisposable
     private int WriteCopyAhead()
     {
         var confirmed = ConfirmedTransactions();
-        var ahead = new SaveFilePageMap<long>();
-        int copies = 0;
+        var copied = new List<int>();
         for (int i = 0; i < _summed; i++)
-        {
-            if (_blank[i] || !confirmed.ContainsKey(_transactionOf[i])) continue;
-            copies++;
-            ahead.Set(_pageOf[i], _fileSumOf[i]);
-        }
+            if (!_blank[i] && confirmed.ContainsKey(_transactionOf[i])) copied.Add(i);
+        int copies = copied.Count;
+        if (copies > 0) SumForFile(copied);
+        var ahead = new SaveFilePageMap<long>();
+        foreach (int i in copied) ahead.Set(_pageOf[i], _fileSumOf[i]);
         if (ahead.Count == 0) return copies;
         var pages = ahead.Pages();
         var sums = new long[pages.Length];
@@ -351,7 +407,7 @@ internal sealed class SaveFilePageSumsWriter : IDisposable
     // the file's pages, the log emptied, then the log's pages summed up to `confirmedEnd`
     private void WriteAfresh(SaveFilePageMap<long> fileSums, int confirmedEnd)
     {
-        Close();
+        CloseOut();
         _fileSums = fileSums;
         var pages = fileSums.Pages();
         var sums = new long[pages.Length];
