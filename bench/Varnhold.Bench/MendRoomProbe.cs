@@ -41,11 +41,16 @@ public static class MendRoomProbe
             SaveFileDigest.Remove(file);
             long before = new FileInfo(file).Length;
 
-            long logAtMend = 0, counted = 0;
+            long logAtMend = 0, counted = 0, logBefore = 0;
+            string countLine = "";
             void Note(string line, string trace, LogLevel level)
             {
                 if (line.Contains("已补写索引键", StringComparison.Ordinal)) logAtMend = LocalDB.LogLength(file);
-                if (line.Contains("整理需要", StringComparison.Ordinal)) counted = CountedIn(line);
+                // the first count, made before the readying wrote anything (the index on the key included when it was not made yet)
+                if (!line.Contains("整理需要", StringComparison.Ordinal) || countLine.Length > 0) return;
+                counted = CountedIn(line);
+                countLine = line;
+                logBefore = LocalDB.LogLength(file);
             }
             GameLog.LineLogged += Note;
             LocalDB.Init(file);
@@ -60,10 +65,11 @@ public static class MendRoomProbe
             long after = new FileInfo(file).Length, logAfter = LocalDB.LogLength(file);
             LocalDB.Close();
             Console.WriteLine($"{mails} mails of about {chars} characters: stored {Mb(stored)}");
-            Console.WriteLine($"  the room check counted     {Mb(counted)}");
+            Console.WriteLine($"  the room check counted     {Mb(counted)}: {countLine}");
+            Console.WriteLine($"  the log as it was counted  {Mb(logBefore)}");
             Console.WriteLine($"  the log as the mend ended  {Mb(logAtMend)}");
             Console.WriteLine($"  the file grew by           {Mb(after - before)} (log left {Mb(logAfter)})");
-            Console.WriteLine($"  the disk held at most      {Mb(logAtMend + after - before)} beyond the file as it was");
+            Console.WriteLine($"  the disk held at most      {Mb(logAtMend - logBefore + after - before)} beyond what it held when counted");
             return 0;
         }
         finally

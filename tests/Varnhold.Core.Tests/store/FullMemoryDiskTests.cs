@@ -177,15 +177,31 @@ public class FullMemoryDiskTests : StoreTestBase
     [Theory]
     // the count of twice the mails and a little more (10.8 MB) let the mending begin: its log and the file's growth
     // (11.3 MB) filled the disk, or left it next to nothing, with play to come
-    [InlineData((21 << 19) + 4096)]
-    [InlineData(11 << 20)]
-    [InlineData(14 << 20)]
+    [InlineData((21 << 19) + 4096, true)]
+    [InlineData(11 << 20, true)]
+    [InlineData(14 << 20, true)]
+    // an older file still without the index on the key: making it took 4.4 MB before the mending's count was made
+    [InlineData(14 << 20, false)]
     // room for it all and play beside
-    [InlineData(36 << 20)]
-    public void A_mend_at_opening_leaves_the_room_play_needs_or_waits_for_a_start_with_room(int left)
+    [InlineData(36 << 20, true)]
+    [InlineData(36 << 20, false)]
+    public void A_mend_at_opening_leaves_the_room_play_needs_or_waits_for_a_start_with_room(int left, bool indexMade)
     {
         AsAFileWhoseMendWasPutOff();
         var order = StoreIndexes.MailInOrder;
+        if (!indexMade)
+        {
+            // as an older build left it: its own order index, none on the key (the store's opening would mend it here)
+            LocalDB.Close();
+            using (var older = new LiteDB.LiteDatabase(new LiteDB.ConnectionString { Filename = DbFile, Connection = LiteDB.ConnectionType.Direct }))
+            {
+                var col = older.GetCollection(order.Collection);
+                Assert.True(col.DropIndex(order.Name));
+                col.EnsureIndex("UIdOrder", order.KeyExpression, false);
+                older.Checkpoint(); // the file's header keeps the database from writing its log into the file as it closes
+            }
+            LocalDB.Init(DbFile);
+        }
         OnNearlyFullDisk(left, (file, filler) =>
         {
             string disk = Path.GetDirectoryName(Path.GetDirectoryName(file));
