@@ -20,7 +20,8 @@ internal sealed class SaveFilePageSumsWriter : IDisposable
     private bool _broken;
 
     // the log's pages summed so far since it was last emptied: the page each holds a copy of, its transaction, whether
-    // it confirms that transaction, whether it is blank (the database skips such pages), its sum as the file would hold it
+    // it confirms that transaction, whether it is blank (the database skips such pages), its sum as the log holds it,
+    // and its sum as the file will hold it (made only when a copy writes it)
     private uint[] _pageOf = new uint[64], _transactionOf = new uint[64];
     private bool[] _confirms = new bool[64], _blank = new bool[64], _fileSummed = new bool[64];
     private long[] _logSumOf = new long[64], _fileSumOf = new long[64];
@@ -41,15 +42,6 @@ internal sealed class SaveFilePageSumsWriter : IDisposable
 
     /// <summary>The database file the sums are of.</summary>
     public string File => _file;
-
-    /// <summary>False once the sums could not be kept (they were dropped).</summary>
-    public bool Keeping
-    {
-        get
-        {
-            lock (_gate) return !_broken;
-        }
-    }
 
     /// <summary>
     /// Starts keeping the sums of <paramref name="file"/> as it is now (its log included), going on from the sums beside
@@ -191,23 +183,25 @@ internal sealed class SaveFilePageSumsWriter : IDisposable
 
     /// <summary>
     /// How many bytes the file grows by when the log goes into it (its confirmed copies of pages past the file's end);
-    /// -1 when the sums are not kept and so do not know.
+    /// -1 when the sums are not kept and so do not know. Never raises.
     /// </summary>
     public long RoomToCopy()
     {
         lock (_gate)
         {
             if (_broken) return -1;
+            long filePages;
             try
             {
                 AppendLog(ReadLogFrom(_summed, null));
+                filePages = new FileInfo(_file).Length / PageSize;
             }
             catch (Exception e) when (FileFaults.IsFileFault(e))
             {
+                // the file or its log gone from under the database (its folder deleted): it is not known, the copy is tried
                 Fail(e);
                 return -1;
             }
-            long filePages = new FileInfo(_file).Length / PageSize;
             var confirmed = ConfirmedTransactions();
             var added = new SaveFilePageMap<bool>();
             for (int i = 0; i < _summed; i++)

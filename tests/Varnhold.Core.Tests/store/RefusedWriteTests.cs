@@ -190,4 +190,18 @@ public class RefusedWriteTests : StoreTestBase
         Assert.DoesNotContain(log, l => l.Contains("已补写索引键", StringComparison.Ordinal));
         Assert.Equal("", LocalDB.TakeOpeningNotice());
     }
+
+    [Fact]
+    public void A_database_whose_file_and_log_were_deleted_from_under_it_closes_and_gives_way_to_another_without_raising()
+    {
+        Assert.Equal(ResultJson.StatusSuccess, Request("Probe/WriteThree", "1", "2", "3").Status);
+        Assert.True(LocalDB.LogLength(DbFile) > 0);
+        // its folder emptied while it is open (as a test's own data folder is deleted after it)
+        foreach (string f in Directory.GetFiles(Folder)) File.Delete(f);
+
+        string other = Path.Combine(Folder, "other", AppPaths.DatabaseFileName);
+        Assert.Null(Record.Exception(() => LocalDB.Init(other)));
+        AddSaveSlots(SaveSlot);
+        Assert.Single(LocalDB.Select<User_Login>().ToList());
+    }
 }
