@@ -287,6 +287,35 @@ public class ConfirmedPageSumsTests : StoreTestBase
         Assert.Equal(SaveFileState.Sound, SaveFileCheck.CheckForPlay(after).State);
     }
 
+    [Fact]
+    public void After_copies_a_rollback_and_a_clean_close_every_page_the_sums_name_is_as_the_file_holds_it()
+    {
+        Play(1, 30);
+        Ended.Within(LocalDB.StartCheckpointIfDue(1), Bound);
+        Assert.NotEqual("", LocalDB.RunInTransaction(() =>
+        {
+            LocalDB.InsertBulk(Enumerable.Range(500, 300).Select(i => new StoreRecord { Id = i, UId = 7, Name = new string('甲', 200) }));
+            throw new InvalidOperationException("不要了");
+        }));
+        Play(31, 30);
+        LocalDB.Close();
+
+        var sums = SaveFilePageSums.Standing(DbFile);
+        Assert.NotNull(sums);
+        Assert.Equal(0, sums.LogPages);
+        var file = File.ReadAllBytes(DbFile);
+        var pages = sums.File.Pages();
+        Assert.True(pages.Length > 3, "the copies wrote pages");
+        var page = new byte[PageSize];
+        var scratch = new byte[PageSize];
+        foreach (uint p in pages)
+        {
+            Array.Copy(file, (long)p * PageSize, page, 0, PageSize);
+            sums.File.TryGetValue(p, out long sum);
+            Assert.True(sum == SaveFilePageSums.OfFilePage(page, p, false, scratch), "page " + p + " is not as its sum says");
+        }
+    }
+
     public static TheoryData<int> Lengths => new() { 241, 1000, 1024, 1025, 2048, 4097, 8191, 8192, 3 * 8192 };
 
     [Theory]
