@@ -178,7 +178,9 @@ public static partial class LocalDB
     public static bool CheckpointRunning => _checkpoint is { IsCompleted: false };
 
     // play's copy aside after the disk refused it (or had no room for it): how many times in a row, the log length and
-    // the time (monotonic seconds) after either of which it is tried again
+    // the time (monotonic seconds) after either of which it is tried again; under their own lock (the copy's worker
+    // sets them, and must never wait for the open lock, which a give-up holds while it waits for the copy)
+    private static readonly object _asideLock = new();
     private static int _asideRefusals;
     private static long _asideRetryAtLength;
     private static double _asideRetryAtSeconds;
@@ -208,7 +210,7 @@ public static partial class LocalDB
             if (db == null || _heldByWorker || CheckpointRunning) return null;
             long length = LogLength(_databasePath);
             if (length < threshold) return null;
-            if (_asideRefusals > 0 && length < _asideRetryAtLength && GameClock.MonotonicSeconds < _asideRetryAtSeconds) return null;
+            if (AsideWaits(length)) return null;
             string path = _databasePath;
             if (!RoomToCopy(out var noRoom))
             {
@@ -220,7 +222,7 @@ public static partial class LocalDB
                 try
                 {
                     CopyLogIntoFile(db, StoreWriteFaults.CopyAside);
-                    _asideRefusals = 0;
+                    lock (_asideLock) _asideRefusals = 0;
                 }
                 catch (Exception e)
                 {
@@ -232,11 +234,17 @@ public static partial class LocalDB
         }
     }
 
+    // whether play's copy aside waits after refusals: until the log has grown by its size, or the wait is over
+    private static bool AsideWaits(long length)
+    {
+        lock (_asideLock) return _asideRefusals > 0 && length < _asideRetryAtLength && GameClock.MonotonicSeconds < _asideRetryAtSeconds;
+    }
+
     // another file, or the same one closed: its copies are tried from the start, and a full disk told again (what
     // was to be told of the file closed is no longer)
     private static void ForgetLogCopyRefusals()
     {
-        _asideRefusals = 0;
+        lock (_asideLock) _asideRefusals = 0;
         NoteLogCopied();
         TakePlayNotice();
     }
@@ -244,10 +252,15 @@ public static partial class LocalDB
     // a refused copy aside: logged (its trace the first time in a row), told once, and the next try put off
     private static void AsideRefused(Exception e, long length, string path, bool begun)
     {
-        int refusals = ++_asideRefusals;
-        double wait = Math.Min(AsideLongestWaitSeconds, AsideFirstWaitSeconds * Math.Pow(2, Math.Min(refusals - 1, 16)));
-        _asideRetryAtLength = length + CheckpointAsideBytes;
-        _asideRetryAtSeconds = GameClock.MonotonicSeconds + wait;
+        int refusals;
+        double wait;
+        lock (_asideLock)
+        {
+            refusals = ++_asideRefusals;
+            wait = Math.Min(AsideLongestWaitSeconds, AsideFirstWaitSeconds * Math.Pow(2, Math.Min(refusals - 1, 16)));
+            _asideRetryAtLength = length + CheckpointAsideBytes;
+            _asideRetryAtSeconds = GameClock.MonotonicSeconds + wait;
+        }
         bool fileFault = FileFaults.IsFileFault(e);
         string line = "[LocalDB] 未能把日志写入文件（" + (fileFault ? FileFaults.Describe(e, path) : e.Message) + "），保留日志，"
             + wait.ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + " 秒后或日志再增长 " + (CheckpointAsideBytes >> 20) + " MB 后再试：" + path;
