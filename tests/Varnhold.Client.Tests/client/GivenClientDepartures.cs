@@ -9,9 +9,8 @@ internal static class GivenClientDepartures
 {
     internal static readonly (string Row, string Field, string Given, string Kept)[] TargetKinds =
     [
-        // A code word on the screen: the target box would name a person "NPC", and a quest point by the store's kind
-        // with its suffix; a person reads as 人物 and a quest point as 任务点, whatever it opens or clears.
-        ("NPC", "shown", "\"<color=#003E3E>NPC</color>\"", "\"<color=#003E3E>人物</color>\""),
+        // A code marker on the screen: the target box would name a quest point by the store's kind with its suffix
+        // and underscore; a quest point reads as 任务点, whatever it opens or clears.
         ("任务点_开启", "shown", "\"<color=#6F00D2>任务点_开启</color>\"", "\"<color=#6F00D2>任务点</color>\""),
         ("任务点_清剿", "shown", "\"<color=#6F00D2>任务点_清剿</color>\"", "\"<color=#6F00D2>任务点</color>\""),
     ];
