@@ -15,6 +15,23 @@ internal static class GivenClientDepartures
         ("任务点_清剿", "shown", "\"<color=#6F00D2>任务点_清剿</color>\"", "\"<color=#6F00D2>任务点</color>\""),
     ];
 
+    /// <summary>
+    /// The welcome notes of the guide's fifth step (<see cref="Scene.GivenWelcomeTextRows"/>): line, a piece of the given
+    /// text and what stands in its place.
+    /// </summary>
+    internal static readonly (int Line, string Given, string Kept)[] WelcomeTips =
+    [
+        // Another game's name: the notes would welcome the player to a game and a series the window's title and the
+        // start screen do not name; they welcome him to 瓦恩霍尔德, the game he started.
+        (1, "霜岭远征队3", "瓦恩霍尔德"),
+        (2, "第一次接触霜岭远征队系列", "第一次来到瓦恩霍尔德"),
+        // An inn option no screen shows: the inn's menu reads 雇佣之家 (the mercenary home's own title reads so too), the
+        // same fault the guide's steps 15 to 18 and the reminders list for the same words.
+        (4, "旅店的佣兵之家", "旅店的雇佣之家"),
+        (5, "旅店的佣兵之家", "旅店的雇佣之家"),
+        (6, "旅店的佣兵之家", "旅店的雇佣之家"),
+    ];
+
     /// <summary>Rows the building menus hold beside the given ones, where the design leaves the choice to the game.</summary>
     internal static readonly (string JianZhu, string Key)[] AddedMenuRows =
     [
