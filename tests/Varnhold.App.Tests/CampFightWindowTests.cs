@@ -80,12 +80,12 @@ public class CampFightWindowTests
         Assert.Contains(WindowSaves.Labels(logDump), l => l.Path.StartsWith(Log + "Image_shanghaitongji/Scroll_rows/") && l.Text.Contains("[战士]"));
         Assert.Contains(WindowSaves.Labels(linesDump), l => l.Path.StartsWith(Log + "Image_shanghailog/comScrollText_withborder/") && l.Text.Contains("造成"));
         // its lines hold an ASCII comma only where the game's texts write one (释放了英勇打击,迪菲亚小偷受到了…; every
-        // other clause runs on with "，") and give a state's value in brackets of its own
+        // other clause runs on with "，") and give a state's value right after its name, in a colour of its own
         var damage = WindowSaves.Labels(linesDump).Where(l => l.Path.StartsWith(Log + "Image_shanghailog/comScrollText_withborder/", StringComparison.Ordinal)).Select(l => l.Text).ToList();
         // (which lines a fight writes depends on its rolls: the commas are checked on whatever it wrote)
         Assert.NotEmpty(damage);
         Assert.Empty(Varnhold.Client.Tests.Battle.GivenFightLogCommas.StrayLines(damage));
-        Assert.DoesNotContain(damage, t => System.Text.RegularExpressions.Regex.IsMatch(t, @"状态[^，。（\d\s]+-\d"));
+        Assert.DoesNotContain(damage, t => System.Text.RegularExpressions.Regex.IsMatch(t, @"获得了状态[^，。,\s]+（[+-]?\d"));
         foreach (var shot in new[] { areaShot, levelShot, endShot, logShot, linesShot })
         {
             var png = PngImage.Load(shot);

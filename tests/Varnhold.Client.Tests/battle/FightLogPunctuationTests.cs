@@ -86,11 +86,12 @@ public sealed class FightLogPunctuationTests
             {
                 BattleSoakTests.Setup(h, new Random(seed));
                 foreach (var u in h.Main.dic_hero_list.Values) u.bol_canHasLog = true;
-            }, maxSeconds: 150f).Log.Select(RichText.PlainText));
-        // 获得了状态中毒（-12）, never a state that reads as 中毒-12
-        var states = written.Where(l => l.Contains("状态", StringComparison.Ordinal)).ToList();
-        Assert.Contains(states, l => System.Text.RegularExpressions.Regex.IsMatch(l, @"状态[^，。（\s]+（-?\d"));
-        var bad = states.Where(l => System.Text.RegularExpressions.Regex.IsMatch(l, @"状态[^，。（\d\s]+-\d")).Distinct().Take(5).ToList();
+            }, maxSeconds: 150f).Log);
+        // 获得了状态<color=#5B4B00>中毒</color><color=red>-12</color>: the name's colour closes before the value's opens,
+        // so the value never reads as part of the name
+        var states = written.Where(l => l.Contains("获得了状态", StringComparison.Ordinal)).ToList();
+        Assert.Contains(states, l => System.Text.RegularExpressions.Regex.IsMatch(l, @"获得了状态<color=#5B4B00>[^<]+</color><color=(?:red|#006000)>[+-]?\d"));
+        var bad = states.Where(l => System.Text.RegularExpressions.Regex.IsMatch(l, @"获得了状态<color=#5B4B00>[^<]*[+-]\d")).Distinct().Take(5).ToList();
         Assert.True(bad.Count == 0, string.Join("\n", bad));
     }
 }
