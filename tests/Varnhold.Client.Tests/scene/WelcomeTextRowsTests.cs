@@ -20,7 +20,8 @@ public class WelcomeTextRowsTests
             lines.Add(kept);
         }
         Assert.All(GivenClientDepartures.WelcomeTips, d => Assert.Contains(GivenWelcomeTextRows.Rows, r => r.Line == d.Line));
-        Assert.Equal(string.Join("\n", lines) + "</color>", Panel_main.WelcomeText);
+        string shown = Panel_main.WelcomeText;
+        Assert.Equal(string.Join("\n", lines) + "</color>", shown);
     }
 
     [Fact]
