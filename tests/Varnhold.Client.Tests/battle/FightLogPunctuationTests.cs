@@ -51,7 +51,7 @@ public sealed class FightLogPunctuationTests
     [InlineData("普攻|甲执行了普攻,乙受到了[暴击]24点伤害[实际20,死亡]", 0)]
     [InlineData("奥术射击|甲释放了奥术射击,未击中乙", 0)]
     [InlineData("治疗术|甲释放了治疗术,乙获得了 300 点治疗[实际0,150转盾]", 0)]
-    [InlineData("毒蛇钉刺|甲释放了毒蛇钉刺,乙获得了状态中毒（-12）,乙受到了25点伤害", 0)]
+    [InlineData("毒蛇钉刺|甲释放了毒蛇钉刺,乙获得了状态中毒-12,乙受到了25点伤害", 0)]
     [InlineData("林精草果|开始投掷林精草果,乙恢复了40点生命,甲恢复了20点生命", 0)]
     [InlineData("普攻|甲执行了普攻,乙受到了24点伤害,因狗仗人势触发了丙的追击", 0)]
     [InlineData("壁垒之盾|，因壁垒之盾为乙添加了50点护盾,为丙添加了50点护盾", 0)]
@@ -68,7 +68,7 @@ public sealed class FightLogPunctuationTests
     // a window's dump knows no names: any name passes, but never one that runs over a line's end or a bracket
     [Theory]
     [InlineData("甲执行了普攻,迪菲亚小偷受到了24点伤害[实际20,死亡]", 0)]
-    [InlineData("甲释放了英勇打击,迪菲亚小偷获得了状态流血（-5）", 0)]
+    [InlineData("甲释放了英勇打击,迪菲亚小偷获得了状态流血-5", 0)]
     [InlineData("甲释放了寒冰箭,但乙的冰霜未生效\\n乙受到了25点伤害", 1)]
     [InlineData("甲释放了寒冰箭,[乙]受到了25点伤害", 1)]
     [InlineData("甲释放了寒冰箭,数量 3", 1)]
