@@ -9,11 +9,27 @@ internal static class GivenClientDepartures
 {
     internal static readonly (string Row, string Field, string Given, string Kept)[] TargetKinds =
     [
-        // A code word on the screen: the target box would name a person "NPC", and a quest point by the store's kind
-        // with its suffix; a person reads as 人物 and a quest point as 任务点, whatever it opens or clears.
-        ("NPC", "shown", "\"<color=#003E3E>NPC</color>\"", "\"<color=#003E3E>人物</color>\""),
+        // A code marker on the screen: the target box would name a quest point by the store's kind with its suffix
+        // and underscore; a quest point reads as 任务点, whatever it opens or clears.
         ("任务点_开启", "shown", "\"<color=#6F00D2>任务点_开启</color>\"", "\"<color=#6F00D2>任务点</color>\""),
         ("任务点_清剿", "shown", "\"<color=#6F00D2>任务点_清剿</color>\"", "\"<color=#6F00D2>任务点</color>\""),
+    ];
+
+    /// <summary>
+    /// The welcome notes of the guide's fifth step (<see cref="Scene.GivenWelcomeTextRows"/>): line, a piece of the given
+    /// text and what stands in its place.
+    /// </summary>
+    internal static readonly (int Line, string Given, string Kept)[] WelcomeTips =
+    [
+        // Another game's name: the notes would welcome the player to a game and a series the window's title and the
+        // start screen do not name; they welcome him to 瓦恩霍尔德, the game he started.
+        (1, "霜岭远征队3", "瓦恩霍尔德"),
+        (2, "第一次接触霜岭远征队系列", "第一次来到瓦恩霍尔德"),
+        // An inn option no screen shows: the inn's menu reads 雇佣之家 (the mercenary home's own title reads so too), the
+        // same fault the guide's steps 15 to 18 and the reminders list for the same words.
+        (4, "旅店的佣兵之家", "旅店的雇佣之家"),
+        (5, "旅店的佣兵之家", "旅店的雇佣之家"),
+        (6, "旅店的佣兵之家", "旅店的雇佣之家"),
     ];
 
     /// <summary>Rows the building menus hold beside the given ones, where the design leaves the choice to the game.</summary>
