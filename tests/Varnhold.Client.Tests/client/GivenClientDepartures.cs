@@ -48,4 +48,27 @@ internal static class GivenClientDepartures
         ("批量刷新", "text", "\"<color=#A23400>批量</color> <color=blue>10</color>次一轮\"",
             "\"<color=#A23400>批量</color> <color=blue>10</color>次一轮 <color=red>2000</color>金币/次\""),
     ];
+
+    /// <summary>
+    /// Forms of the screens' texts kept apart from the forms the game was designed with: where the text stands, the
+    /// given form, the form kept. Each given form would show a mark of the stored data on the screen (an underscore
+    /// between a name and its number, braces round a figure, a rare monster's "!", a list joined by a bare ","), a code
+    /// marker no player reads as words; the kept forms are held by the tests of their texts (QuestTextTests,
+    /// ItemTextTests, DisplayTextTests, StoneWarehouseTests).
+    /// </summary>
+    internal static readonly (string Where, string Given, string Kept)[] ShownForms =
+    [
+        // a quest item's source on the quest's page: the stored names with their marks, and a chance with no unit
+        ("任务物品来源", " [区域 !怪物A,怪物B 30]", " [区域 击杀 怪物A、怪物B 掉率 30%]"),
+        // the best value a piece of its kind may carry, after the piece's own
+        ("装备属性的最高值", "{40}", "（最高 40）"),
+        // a follower's mutation level beside his name
+        ("随从的变异等级", "变_3", "变3"),
+        // a state's strength after its name
+        ("状态的强度", "{-30}", "<color=blue>-30</color>"),
+        // a quest's name with its level, in the quest lists
+        ("任务名与等级", "名称_L6", "名称 L6"),
+        // a merged skill stone with its level
+        ("合成的技能石", "技能石_3", "技能石L3"),
+    ];
 }
