@@ -140,6 +140,36 @@ public class GivenQuestHeaderRowsTests
         });
     }
 
+    /// <summary>
+    /// Given links whose far end is a step of ours: each such step stands where the given quest is played, and at its
+    /// level, so the link stands as given (the follow-ups the level-60 steps of 塔纳利斯 offer, and the steps before
+    /// quests that would otherwise be kept back behind an errand of another land). A side whose reading meets no step
+    /// of its own (the Horde's 大自然的苦楚2 is the Alliance's) is offered the quest on its own.
+    /// </summary>
+    [Theory]
+    [InlineData("深渊宝珠", "WName_child")]
+    [InlineData("灵质提纯器", "WName_child")]
+    [InlineData("重铸流沙之杖", "WName_child")]
+    [InlineData("雕文橡木枝", "WName_parent")]
+    [InlineData("视灵药剂", "WName_parent")]
+    [InlineData("塞雷布拉斯节杖", "WName_parent")]
+    [InlineData("安泰恩的奇怪请求", "WName_parent")]
+    [InlineData("旗帜上的附魔", "WName_parent")]
+    [InlineData("逃离虫巢", "WName_parent")]
+    public void A_given_link_to_a_step_of_ours_leads_to_no_step_far_off(string quest, string link)
+    {
+        Assert.DoesNotContain(GivenRowDepartures.QuestHeaders, x => x.Quest == quest && x.Field.StartsWith(link, StringComparison.Ordinal));
+        var met = new[] { "联盟", "部落" }.Select(side => (side, w: S.CreateWork_simpleByName(quest, side))).Where(p => Work_BaseService.IsFor(p.w.WZhenYing, p.side))
+            .Select(p => (p.side, p.w, step: StepMet(link, link == "WName_parent" ? p.w.WName_parent : p.w.WName_child, p.side))).Where(p => p.step != null).ToList();
+        Assert.NotEmpty(met);
+        Assert.All(met, p =>
+        {
+            Assert.False(FarAway(link, p.step, p.w), quest + " (" + p.side + "): " + p.step.WName + " lies on " + MapOf(PlaceMet(link, p.step)));
+            Assert.False(Falls(link, p.step, p.w), quest + " (" + p.side + "): " + p.step.WName + " falls");
+            Assert.InRange(Math.Abs(p.step.WLevel - p.w.WLevel), 0, WorkChainLevelTests.LongestFall);
+        });
+    }
+
     [Theory]
     [InlineData("WName_child", "羽月要塞", "羽月要塞", true)]    // handed in at the plaguelands' camp, sent on to Feralas
     [InlineData("WName_child", "壁垒大道", "壁垒大道", false)]   // the next step on the same map

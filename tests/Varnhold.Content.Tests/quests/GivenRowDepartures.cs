@@ -190,28 +190,10 @@ internal static class GivenRowDepartures
         // the Alliance's capital whose town the Horde cannot use; 可疑的蹄印, the same giver's errand before it, pays
         // 奥格瑞玛.
         ("帕瓦尔·雷瑟上尉1", "WFromShiLi:部落", "暴风城", "奥格瑞玛"),
-        // A follow-up far below the quest and far away: handing in a level-60 step at 时光之穴 or 加基森 in 塔纳利斯 would
-        // offer an errand of a starting land on another map (红色节杖碎片 of level 12 at 哨兵岭 in 西部荒野, 猎取灵质 of
-        // level 24 at 米奈希尔港 in 湿地, 运送流沙之杖 of level 36 in 凄凉之地).
-        ("深渊宝珠", "WName_child", "红色节杖碎片", ""),
-        ("灵质提纯器", "WName_child", "猎取灵质", ""),
-        ("重铸流沙之杖", "WName_child", "运送流沙之杖", ""),
-        // A quest kept back behind an errand far below it on another map, which nothing in the game points the player to:
-        // a player who never took that errand, or came up through another land, is never offered it (the Alliance's
-        // 雕文橡木枝 of level 56 at 嚎哭鬼屋 behind a level-29 hunt at 夜色镇; 视灵药剂 of level 52 in 冬泉谷 behind the
-        // last step of a level-34 chain at 尼耶尔前哨站; 塞雷布拉斯节杖 of level 49 at 长矛谷 behind a level-23 errand at
-        // 夜色镇; 安泰恩的奇怪请求 of level 60 at 斯坦索姆 behind the Horde's level-25 errand in 千针石林; 旗帜上的附魔 of
-        // level 60 at 厄运之槌 behind the Horde's level-17 errand at 瑟伯切尔; 逃离虫巢 of level 46 at 羽月要塞 behind a
-        // level-11 errand on 黑海岸).
-        ("雕文橡木枝", "WName_parent:联盟", "大自然的苦楚2", ""),
-        ("视灵药剂", "WName_parent", "无人知晓的秘密3", ""),
-        ("塞雷布拉斯节杖", "WName_parent", "玛拉顿的传说", ""),
-        ("安泰恩的奇怪请求", "WName_parent", "生命的证据", ""),
-        ("旗帜上的附魔", "WName_parent", "法尔林的复仇", ""),
-        ("逃离虫巢", "WName_parent", "痛苦深渊", ""),
-        // The same, and no step of ours can move to it: the step before is the level-34 clearing of 法迪尔海湾 in
-        // 阿拉希高地, whose fight (任务_冰须的巢穴) stands there at that level, while 小巧的商人 is a level-60 request of
-        // 加基森 in 塔纳利斯.
+        // A quest kept back behind an errand far below it on another map, which nothing in the game points the player to,
+        // and no step of ours can move to it: the step before is the level-34 clearing of 法迪尔海湾 in 阿拉希高地, whose
+        // fight (任务_冰须的巢穴) stands there at that level, while 小巧的商人 is a level-60 request of 加基森 in 塔纳利斯; a
+        // player who never took the clearing, or came up through another land, would never be offered it.
         ("小巧的商人", "WName_parent", "便携的能量源", ""),
     ];
 

@@ -83,8 +83,8 @@ public class WorkHeaderCatalogueTests
             Assert.NotEqual(w.WName, w.WName_parent);
             Assert.NotEqual(w.WName, w.WName_child);
         });
-        Assert.Equal(909, Alliance.Count(w => w.WName_parent != ""));
-        Assert.Equal(910, Alliance.Count(w => w.WName_child != ""));
+        Assert.Equal(921, Alliance.Count(w => w.WName_parent != ""));
+        Assert.Equal(922, Alliance.Count(w => w.WName_child != ""));
         Assert.Equal(437, Names.Count(n => char.IsAsciiDigit(n[^1])));
         var oneSided = Alliance.Count(w => w.WName_child != "" && ByName[w.WName_child].WName_parent != w.WName)
             + Alliance.Count(w => w.WName_parent != "" && ByName[w.WName_parent].WName_child != w.WName);

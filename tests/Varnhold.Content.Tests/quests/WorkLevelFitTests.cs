@@ -33,6 +33,18 @@ public class WorkLevelFitTests
         "诱捕科多兽", "比修的装置", "蕾瑟塔蒂丝的网", "火羽山", "迷失者塞尔杜林",
     };
 
+    // Steps of ours that lead to or follow a quest of that list and stand at its level, so that the link between them
+    // is no far step: the legend before the scepter of 长矛谷, 法尔林's banner before its enchanting at 厄运之槌, and
+    // the red shard, the ectoplasm and the scepter's journey that follow the level-60 steps of 时光之穴 and 加基森.
+    internal static readonly HashSet<string> AtTheirGivenStepsLevel = new(StringComparer.Ordinal)
+    {
+        "玛拉顿的传说", "法尔林的复仇", "红色节杖碎片", "猎取灵质", "运送流沙之杖",
+    };
+
+    /// <summary>Whether a quest stands out of its zone only by the level the lists above give it or its given neighbour.</summary>
+    internal static bool KeepsAnotherLevel(string name) =>
+        OfferedFarFromTheirFight.Contains(name) || GivenWithTheirLevel.Contains(name) || AtTheirGivenStepsLevel.Contains(name);
+
     private static IEnumerable<string> NamesOf(string guaiWuStr) =>
         GuaiDuiStr.Parse(guaiWuStr)?.Names ?? (IEnumerable<string>)guaiWuStr.Split('_')[1].TrimStart('!').Split('|');
 
@@ -121,7 +133,7 @@ public class WorkLevelFitTests
         foreach (var w in quests)
         {
             var q = string.IsNullOrEmpty(w.WFromQuYu) ? null : M.CreateQuYuObjByName(w.WFromQuYu);
-            if (q == null || q.QCityLevel >= 2 || OfferedFarFromTheirFight.Contains(w.WName) || GivenWithTheirLevel.Contains(w.WName)) continue;
+            if (q == null || q.QCityLevel >= 2 || KeepsAnotherLevel(w.WName)) continue;
             var map = M.CreateMapObjByMName(q.QMapName, false);
             if (w.WLevel < map.MLevel_min - ZoneSlack || w.WLevel > map.MLevel_max + ZoneSlack)
                 yield return w.WName + " " + w.WLevel + " in " + q.QMapName + " " + map.MLevel_min + "-" + map.MLevel_max;
@@ -180,8 +192,28 @@ public class WorkLevelFitTests
     public void Quests_offered_far_from_their_fight_keep_the_level_of_their_fight()
     {
         // the lists hold only quests that need them: each stands out of its zone, and none is in both
-        Assert.All(OfferedFarFromTheirFight.Concat(GivenWithTheirLevel), n => Assert.NotEmpty(OutOfTheirZone([Unlisted(S.CreateWork_simpleByName(n, "联盟"))])));
+        Assert.All(OfferedFarFromTheirFight.Concat(GivenWithTheirLevel).Concat(AtTheirGivenStepsLevel),
+            n => Assert.NotEmpty(OutOfTheirZone([Unlisted(S.CreateWork_simpleByName(n, "联盟"))])));
         Assert.Empty(OfferedFarFromTheirFight.Intersect(GivenWithTheirLevel));
+        Assert.Empty(AtTheirGivenStepsLevel.Intersect(OfferedFarFromTheirFight.Concat(GivenWithTheirLevel)));
+    }
+
+    /// <summary>
+    /// The steps that stand at their given neighbour's level: the one before a quest that keeps its given level, or the
+    /// one after it, within a chain's fall of it.
+    /// </summary>
+    [Fact]
+    public void Steps_at_their_given_neighbours_level_stand_beside_it()
+    {
+        Assert.All(AtTheirGivenStepsLevel, n =>
+        {
+            var w = S.CreateWork_simpleByName(n, "联盟");
+            var neighbours = new[] { w.WName_parent, w.WName_child }.Where(GivenWithTheirLevel.Contains).ToList();
+            var given = Assert.Single(neighbours);
+            var step = S.CreateWork_simpleByName(given, "联盟");
+            Assert.True(step.WName_parent == n || step.WName_child == n, n + " and " + given + " are not linked both ways");
+            Assert.InRange(w.WLevel, step.WLevel - WorkChainLevelTests.LongestFall, step.WLevel);
+        });
     }
 
     private static Work Unlisted(Work w) { w.WName += "·"; return w; }

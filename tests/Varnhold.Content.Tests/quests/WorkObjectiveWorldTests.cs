@@ -111,8 +111,7 @@ public class WorkObjectiveWorldTests
     private static (string Map, bool Apart) Zone(Work w)
     {
         var q = M.CreateQuYuObjByName(string.IsNullOrEmpty(w.WFromQuYu) ? w.WToQuYu : w.WFromQuYu);
-        return (q.QMapName, q.QCityLevel >= 2 || WorkLevelFitTests.OfferedFarFromTheirFight.Contains(w.WName)
-            || WorkLevelFitTests.GivenWithTheirLevel.Contains(w.WName));
+        return (q.QMapName, q.QCityLevel >= 2 || WorkLevelFitTests.KeepsAnotherLevel(w.WName));
     }
 
     /// <summary>Links that lead down within one zone; <paramref name="byName"/> finds a quest of the chain.</summary>

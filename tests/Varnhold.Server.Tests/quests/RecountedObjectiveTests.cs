@@ -117,6 +117,32 @@ public class RecountedObjectiveTests : QuestTestBase
         Assert.Equal(Full("特种部队").WDesc, held.WDesc);
     }
 
+    /// <summary>
+    /// The red shard was once a level-12 errand of 丹努文队长 at 哨兵岭 after the Defias of 西部荒野, under the same
+    /// item; the catalogue now has 阿纳克洛斯 give it at level 60. The errand taken is finished as it was taken, at
+    /// 哨兵岭, so the save does not find it asking for the dragonkin of 燃烧平原; one still given by the same person
+    /// follows the new numbers.
+    /// </summary>
+    [Theory]
+    [InlineData("丹努文队长", "哨兵岭", false)]
+    [InlineData("阿纳克洛斯", "时光之穴", true)]
+    public void A_held_quest_another_person_now_gives_keeps_the_errand_it_was_taken_as(string person, string place, bool follows)
+    {
+        var w = Full("红色节杖碎片");
+        (w.WFromNPC, w.WFromQuYu, w.WToNPC, w.WToQuYu, w.WLevel) = (person, place, person, place, 12);
+        var g = w.WList_Goods.Single();
+        (g.GetQuYu, g.JiShaGuaiWuName) = ("死亡农地,月溪镇", "迪菲亚劫掠者,迪菲亚巫师,迪菲亚黑暗术士,迪菲亚苦工,迪菲亚监工");
+        w.WDesc = OldStory;
+        Hold(U, w);
+
+        Assert.Equal("", Works.MendRecountedObjectives(U));
+
+        var held = Held(U, "红色节杖碎片");
+        var now = Full("红色节杖碎片").WList_Goods.Single();
+        Assert.Equal(follows ? (now.GetQuYu, now.JiShaGuaiWuName, Full("红色节杖碎片").WDesc) : ("死亡农地,月溪镇", g.JiShaGuaiWuName, OldStory),
+            (held.WList_Goods.Single().GetQuYu, held.WList_Goods.Single().JiShaGuaiWuName, held.WDesc));
+    }
+
     [Fact]
     public void A_quest_as_the_catalogue_has_it_or_with_other_monsters_stays_as_it_was_taken()
     {

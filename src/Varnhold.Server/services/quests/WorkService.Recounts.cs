@@ -13,8 +13,10 @@ public partial class WorkService
     /// count); a drop entry takes the catalogue's regions, monsters, chance and count, and the
     /// quest items already held still count. The quest takes the catalogue's story and completion dialogue for the
     /// save's faction, which name the new numbers. A held quest whose entries are no longer the catalogue's (other
-    /// monsters or items, or another number of them) stays as it was taken. Nothing to do costs one read of the save's
-    /// held quests. Gives "" when it committed or had nothing to do, else the failure that undid it.
+    /// monsters or items, or another number of them) stays as it was taken, and so does one that another person now
+    /// gives or takes in: that is another errand under the same name (a step written anew elsewhere, at another level),
+    /// and the one taken is still finished as it was. Nothing to do costs one read of the save's held quests. Gives ""
+    /// when it committed or had nothing to do, else the failure that undid it.
     /// </summary>
     public string MendRecountedObjectives(long uId)
     {
@@ -29,6 +31,7 @@ public partial class WorkService
         var plan = new List<(Work Quest, Work Now, List<Work.WorkJiSha> Kills)>();
         foreach (var w in held)
         {
+            if (!SameErrand(w, Work_BaseService.Instance.CreateWork_simpleByName(w.WName, faction))) continue;
             var now = Work_BaseService.CurrentDetail(w.WName, w.WType, faction);
             if (now == null) continue;
             var stored = kills.GetValueOrDefault(w.Id);
@@ -77,6 +80,11 @@ public partial class WorkService
 
     private static bool Replaced(string quest, string oldName, string newName) =>
         oldName != null && WorkJiShaRenameRows.Rows.Any(r => r.Quest == quest && r.OldName == oldName && r.NewName == newName);
+
+    // The held quest is given and taken in by the persons the catalogue names now.
+    private static bool SameErrand(Work held, Work header) =>
+        header != null && string.Equals(held.WFromNPC ?? "", header.WFromNPC ?? "", StringComparison.Ordinal)
+        && string.Equals(held.WToNPC ?? "", header.WToNPC ?? "", StringComparison.Ordinal);
 
     // The stored drops ask for the catalogue's items in its order, and some place, monster, chance or count differs.
     private static bool Recounts(List<Work.WorkGoods> stored, List<Work.WorkGoods> now) =>

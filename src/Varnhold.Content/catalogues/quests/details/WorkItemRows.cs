@@ -90,7 +90,7 @@ public static class WorkItemRows
         ("收集堕落之水", "目标拾取", "南部沙丘", null, 0, "勘探队的水源图", "INV_Misc_Map_01", "勘探队的水源图", "INV_Misc_Map_01", 1),
         ("斯塔文的传说8", "目标拾取", "库尔森的营地", null, 0, "未上锁的箱子", "INV_Crate_01", "一张褪色的日记书页", "绷带2", 1),
         ("斯普琳科的秘密佐料", "目标拾取", "白骨之谷", null, 0, "佐料配方", "INV_Scroll_07", "佐料配方", "INV_Scroll_07", 1),
-        ("斯杜雷的货物2", "目标拾取", "深沙平原", null, 0, "斯杜雷的圣水", "INV_Potion_75", "斯杜雷的圣水", "INV_Potion_75", 1),
+        ("斯杜雷的货物2", "目标拾取", "约根农场", null, 0, "斯杜雷的圣水", "INV_Potion_75", "斯杜雷的圣水", "INV_Potion_75", 1),
         ("明希纳的颅骨", "目标拾取", "晨光之林墓穴", null, 0, "明希纳的颅骨", "INV_Misc_Bone_HumanSkull_01", "明希纳的颅骨", "INV_Misc_Bone_HumanSkull_01", 1),
         ("星尘废墟", "目标拾取", "维尔加挖掘场", null, 0, "挖掘场日志", "INV_Misc_Book_08", "挖掘场日志", "INV_Misc_Book_08", 1),
         ("晒干的流木", "目标拾取", "霜语峡谷", null, 0, "画着路的木牌", "INV_Misc_Note_10", "画着路的木牌", "INV_Misc_Note_10", 1),
