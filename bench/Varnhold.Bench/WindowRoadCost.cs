@@ -282,11 +282,14 @@ public static class WindowRoadCost
 
     private static IEnumerable<string> Script(List<long> camps, int capitalOrder, string failed)
     {
-        // from entering on a red toast (a refusal, the party wiped) ends the road at once, leaving the screen and its texts
+        // from entering on a red toast (a refusal, the party wiped) ends the road at once, leaving the screen and its texts.
+        // The frame-cost log starts a frame before the click: a log turned on by a step times its first frame from
+        // that step, after the listeners that ran before it in that frame's end (an older build's warm-up slices),
+        // so the click's frame would be told short by whatever they took
         var lines = new List<string>
         {
-            "onfail " + failed, "waittext 凯尔", "frames 40", "lap list", "framelog " + SlowFrameThreshold, "click 974 178", "waitfor 60 版本：",
-            "errortoasts fail", "lap enter",
+            "onfail " + failed, "waittext 凯尔", "frames 40", "lap list", "framelog " + SlowFrameThreshold, "frames 1", "click 974 178",
+            "waitfor 60 版本：", "errortoasts fail", "lap enter",
         };
         lines.AddRange(new[] { "frames 30", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20", "lap settle" });
         // VARNHOLD_ROAD_UNTIL=settle ends the road once the save is entered and the welcome tip closed: many rounds of
