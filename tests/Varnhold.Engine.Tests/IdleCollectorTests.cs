@@ -21,6 +21,7 @@ public sealed class IdleCollectorTests
         public bool FullBlocks;
         public readonly List<int> Asked = new();
         public readonly List<int> Ran = new();
+        public string LastCollectionDetail => "generation " + (Ran.Count > 0 ? Ran[^1] : -1);
 
         public int CollectionCount(int generation) => _counts[generation];
         public long AllocatedBytes => Allocated;
@@ -174,6 +175,49 @@ public sealed class IdleCollectorTests
         rt.CostMs[2] = 134;
         for (int i = 0; i < 6 && rt.Asked.Count == 0; i++) { rt.Allocated += MB; c.FrameEnded(25); }
         Assert.Equal((1, 1, 2.0, 6.0), (c.MadeBlockingFull, c.Collections, c.LastYoungMs, c.LastOlderMs));
+    }
+
+    [Theory]
+    // the last young and generation 1 pauses learned (ms), with 25 ms left each frame → the generations asked for
+    [InlineData(10.0, 6.0, "0,1")]
+    [InlineData(12.5, 6.0, "0,1")]   // half the time left, just
+    [InlineData(14.0, 6.0, "")]      // fits the time left, not twice over: a loaded machine stretches it past the frame
+    [InlineData(24.0, 6.0, "")]
+    [InlineData(2.0, 12.0, "0,1")]
+    [InlineData(2.0, 15.0, "0")]     // generation 1 the same: the young one alone, then nothing while generation 1 is due
+    public void A_collection_is_asked_for_only_when_its_last_pause_fits_the_time_left_twice_over(double youngMs, double olderMs, string asked)
+    {
+        var (rt, c) = Learned(youngMs, olderMs);
+        for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Equal(asked, string.Join(",", rt.Asked.Distinct().Order()));
+    }
+
+    [Theory]
+    // what the runtime makes of a young request (generation), whether a full one stops every thread → the notice, or none
+    [InlineData(0, false, null)]
+    [InlineData(1, false, "idle gc of generation 0 made one of generation 1: 6.0 ms, expected 2.0, left 25.0; generation 1")]
+    [InlineData(2, true, "idle gc of generation 0 made a blocking full collection: 3.0 ms, expected 2.0, left 25.0; generation 2")]
+    [InlineData(2, false, "idle gc of generation 0 made a full collection in the background: 3.0 ms, expected 2.0, left 25.0; generation 2")]
+    public void What_the_runtime_made_of_a_request_is_told_in_the_frame_cost_log(int makes, bool blocks, string notice)
+    {
+        var lines = new List<string>();
+        FrameCosts.SlowFrame += lines.Add;
+        try
+        {
+            var (rt, c) = Learned(youngMs: 2, olderMs: 6);
+            FrameCosts.Start(1000);
+            rt.Makes = _ => makes;
+            rt.FullBlocks = blocks;
+            for (int i = 0; i < 6 && rt.Asked.Count == 0; i++) { rt.Allocated += MB; c.FrameEnded(25); }
+            Assert.Equal([0], rt.Asked);
+            var told = lines.Where(l => l.StartsWith("NOTICE ", StringComparison.Ordinal)).Select(l => l[(l.IndexOf(": ", StringComparison.Ordinal) + 2)..]).ToList();
+            Assert.Equal(notice == null ? [] : [notice], told);
+        }
+        finally
+        {
+            FrameCosts.SlowFrame -= lines.Add;
+            FrameCosts.Stop();
+        }
     }
 
     [Theory]

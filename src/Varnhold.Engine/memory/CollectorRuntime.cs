@@ -35,6 +35,22 @@ public sealed class CollectorRuntime : ICollectorRuntime
         }
     }
 
+    public string LastCollectionDetail
+    {
+        get
+        {
+            var info = GC.GetGCMemoryInfo(GCKind.Any);
+            var generations = info.GenerationInfo;
+            const double MB = 1 << 20;
+            double Percent(long bytes) => info.TotalAvailableMemoryBytes > 0 ? 100.0 * bytes / info.TotalAvailableMemoryBytes : 0;
+            return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"collection #{info.Index} of generation {info.Generation}{(info.Concurrent ? " in the background" : "")}{(info.Compacted ? ", compacted" : "")}, "
+                + $"memory load {Percent(info.MemoryLoadBytes):0}% (high mark {Percent(info.HighMemoryLoadThresholdBytes):0}%), "
+                + $"generation 2 {(generations.Length > 2 ? generations[2].SizeAfterBytes / MB : 0):0.0} MB ({(generations.Length > 2 ? generations[2].FragmentationAfterBytes / MB : 0):0.0} free), "
+                + $"large objects {(generations.Length > 3 ? generations[3].SizeAfterBytes / MB : 0):0.0} MB, heap {info.HeapSizeBytes / MB:0.0} MB");
+        }
+    }
+
     public double Collect(int generation)
     {
         long began = Stopwatch.GetTimestamp();

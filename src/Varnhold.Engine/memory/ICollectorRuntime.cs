@@ -21,6 +21,9 @@ public interface ICollectorRuntime
     /// <summary>True when the machine's memory is nearly used up (<see cref="IdleCollectionPolicy.MemoryTight"/>).</summary>
     bool MemoryTight { get; }
 
+    /// <summary>What the last collection was and what the heap and the machine's memory held after it, for the frame-cost log (empty when not known).</summary>
+    string LastCollectionDetail => "";
+
     /// <summary>
     /// Asks for a collection of <paramref name="generation"/> that the runtime may pass over (it does while a full one
     /// runs in the background) and may make an older one; the milliseconds the call took.

@@ -64,6 +64,20 @@ public static class IdleCollectionPolicy
     }
 
     /// <summary>
+    /// How many times its last pause a collection must find left before the next frame is due to be asked for: on a
+    /// loaded machine the collector's thread shares the cores, and the same collection takes two or three times as
+    /// long (a generation 1 last seen at 29.5 ms took 94.3 ms in a frame's idle time at a load of 55 on 15 cores).
+    /// </summary>
+    public const double PauseMargin = 2;
+
+    /// <summary>
+    /// The time a collection's last pause must fit (<see cref="Fits"/>) for it to be asked for in a frame with
+    /// <paramref name="idleMsLeft"/> left: that time shared by <see cref="PauseMargin"/>, so that a pause the machine's
+    /// load stretches still ends before the frame is due, and one stretched past that comes to little more than a frame.
+    /// </summary>
+    public static double Room(double idleMsLeft) => idleMsLeft / PauseMargin;
+
+    /// <summary>
     /// True when a pause was measured (above 0) and fits the time left. A generation whose collection was never seen
     /// is not asked for: what it costs is not known (a generation 1 asked for so took 57–134 ms with the save's records
     /// alive), and the runtime's own collections soon tell it.

@@ -83,10 +83,14 @@ public sealed class IdleCollector
         _young.Observe(gen0, gen1, _runtime.AllocatedBytes, gen2);
         int? wanted = IdleCollectionPolicy.Decide(idleMsLeft, _young.BytesSinceCollection, _young.Budget,
             _framesSince, _young.OlderDue, _young.LastFrameBytes);
+        // the pauses are weighed against a share of the time left (IdleCollectionPolicy.Room): what the machine's load
+        // stretches them by is not known before they run
+        bool olderCounts = _young.OlderDue || OlderSwollen;
         int? generation = wanted == null ? null
-            : IdleCollectionPolicy.Fitting(wanted, idleMsLeft, _pauseMs[0], OlderMsNow, _young.FullDue, _fullMs, _young.OlderDue || OlderSwollen);
+            : IdleCollectionPolicy.Fitting(wanted, IdleCollectionPolicy.Room(idleMsLeft), _pauseMs[0], OlderMsNow, _young.FullDue, _fullMs, olderCounts);
         if (generation == null || _runtime.MemoryTight) return null;
         long blockingFull = _runtime.LastBlockingFullCollection, olderBefore = _olderBytes;
+        double expected = generation == 1 || olderCounts ? OlderMsNow : _pauseMs[0];
         long collecting = FrameCosts.Begin();
         double took = _runtime.Collect(generation.Value);
         FrameCosts.End(FramePart.IdleGc, collecting);
@@ -99,6 +103,8 @@ public sealed class IdleCollector
             PassedOver++;
             return null;
         }
+        int became = after2 > gen2 ? 2 : after1 > gen1 ? 1 : 0;
+        if (FrameCosts.On && (became > generation.Value || took > idleMsLeft)) TellNotice(generation.Value, became, after2 > gen2 && _runtime.LastBlockingFullCollection != blockingFull, took, expected, idleMsLeft);
         if (after2 > gen2)
         {
             // a full one teaches what a request costs while one is due, not what the younger generations take
@@ -112,6 +118,16 @@ public sealed class IdleCollector
         _young.Collected(after0, after1, _runtime.AllocatedBytes, after2);
         Collections++;
         return generation;
+    }
+
+    // For the frame-cost log: a request the runtime made an older collection, or one that outran the time left.
+    private void TellNotice(int asked, int became, bool blocking, double took, double expected, double idleMsLeft)
+    {
+        string made = became == 2 ? (blocking ? "a blocking full collection" : "a full collection in the background")
+            : became > asked ? "one of generation " + became : "itself";
+        string detail = _runtime.LastCollectionDetail;
+        FrameCosts.Notice(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"idle gc of generation {asked} made {made}: {took:0.0} ms, expected {expected:0.0}, left {idleMsLeft:0.0}{(string.IsNullOrEmpty(detail) ? "" : "; " + detail)}"));
     }
 
     // The runtime's own collections since the last frame's end teach what a collection of that generation takes now:
