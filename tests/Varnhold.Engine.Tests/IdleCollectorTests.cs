@@ -193,6 +193,37 @@ public sealed class IdleCollectorTests
     }
 
     [Theory]
+    // generation 1's last pause (ms), with 25 ms left each frame → young ones asked for after the first
+    [InlineData(10.0, true)]
+    [InlineData(20.0, false)]
+    public void A_young_collection_not_just_after_one_of_generation_one_is_asked_for_only_when_generation_ones_cost_fits_too(double olderMs, bool more)
+    {
+        // generation 1 with every fourth young one: by the counts the next young ones are not due to take it, but the
+        // runtime makes a young one asked for one of generation 1 whenever its budget is spent
+        var (rt, c) = Learned(youngMs: 2, olderMs: olderMs, olderEvery: 4);
+        for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        // right after generation 1 was collected the young one runs either way
+        Assert.Equal(0, rt.Ran[0]);
+        Assert.Equal(more, rt.Ran.Count > 1);
+    }
+
+    [Fact]
+    public void No_young_collection_is_asked_for_before_a_collection_of_generation_one_has_told_what_it_costs()
+    {
+        var rt = new ScriptedRuntime();
+        var c = new IdleCollector(rt);
+        c.FrameEnded(0);
+        // the runtime's young ones alone: the budget and the young pause learned, generation 1 never seen
+        for (int i = 0; i < 4; i++) { rt.Allocated += 4 * MB; rt.Own(0, 2); c.FrameEnded(0); }
+        for (int i = 0; i < 20; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Empty(rt.Asked);
+        rt.Allocated += 4 * MB;
+        rt.Own(1, 6);
+        for (int i = 0; i < 20 && rt.Asked.Count == 0; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.NotEmpty(rt.Asked);
+    }
+
+    [Theory]
     // what the runtime makes of a young request (generation), whether a full one stops every thread → the notice, or none
     [InlineData(0, false, null)]
     [InlineData(1, false, "idle gc of generation 0 made one of generation 1: 6.0 ms, expected 2.0, left 25.0; generation 1")]

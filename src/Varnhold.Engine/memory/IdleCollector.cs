@@ -12,6 +12,9 @@ namespace Varnhold.Engine;
 /// pause teaches nothing of the younger generations. A collection of generation 1 copies what generation 1 holds, so its
 /// cost is taken to grow with it: a generation 1 grown since its last collection (a save's records read while it is
 /// entered) is held to cost that much more (one of 54 ms was asked for at 10× while entering, after a short one).
+/// A young one asked for may be made one of generation 1 whenever that generation's budget is spent, so unless one of
+/// generation 1 has just run, a young one is asked for only when generation 1's cost fits too; and every cost is
+/// weighed against half the time left (<see cref="IdleCollectionPolicy.Room"/>), as a loaded machine stretches pauses.
 /// </summary>
 public sealed class IdleCollector
 {
@@ -84,8 +87,11 @@ public sealed class IdleCollector
         int? wanted = IdleCollectionPolicy.Decide(idleMsLeft, _young.BytesSinceCollection, _young.Budget,
             _framesSince, _young.OlderDue, _young.LastFrameBytes);
         // the pauses are weighed against a share of the time left (IdleCollectionPolicy.Room): what the machine's load
-        // stretches them by is not known before they run
-        bool olderCounts = _young.OlderDue || OlderSwollen;
+        // stretches them by is not known before they run. A young one asked for may be made one of generation 1
+        // whatever the counts say (while a save was entered at 100×, 14 of the 17 requests the runtime made older
+        // ones were young ones it was not due to make so, one of 13.6 ms where 1.9 was expected): unless generation 1
+        // has just been collected, its cost must fit as well
+        bool olderCounts = _young.OlderDue || OlderSwollen || !_young.OlderJustCollected;
         int? generation = wanted == null ? null
             : IdleCollectionPolicy.Fitting(wanted, IdleCollectionPolicy.Room(idleMsLeft), _pauseMs[0], OlderMsNow, _young.FullDue, _fullMs, olderCounts);
         if (generation == null || _runtime.MemoryTight) return null;
