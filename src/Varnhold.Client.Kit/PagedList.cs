@@ -1,3 +1,4 @@
+using System.Numerics;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -35,13 +36,17 @@ public sealed class PagedList<TItem, TRow> where TRow : Component
     /// <summary>Whether the list is saying its <see cref="EmptyText"/>.</summary>
     public bool EmptyShown => _empty.Shown;
 
-    public PagedList(GameObject parent, Func<GameObject, TRow> makeRow, Action<TRow, TItem> bind, int pageSize = 10, string name = "List")
+    /// <summary>
+    /// A list under <paramref name="parent"/>; given a <paramref name="cell"/> size, its rows stand side by side in
+    /// cells of that size, as many to a line as the width holds, instead of one under another.
+    /// </summary>
+    public PagedList(GameObject parent, Func<GameObject, TRow> makeRow, Action<TRow, TItem> bind, int pageSize = 10, string name = "List", Vector2? cell = null)
     {
         _makeRow = makeRow;
         _bind = bind;
         Root = UI.Column(parent, name);
         Root.Flex();
-        Rows = UI.Column(Root, "Content", UITheme.Gap / 2);
+        Rows = cell is { } size ? UI.Grid(Root, size, 0, "Content", UITheme.Gap / 2) : UI.Column(Root, "Content", UITheme.Gap / 2);
         Rows.Flex();
         _empty = new EmptyNote(Rows);
         Pager = com_FenYe_prefab.CreateRow(Root);

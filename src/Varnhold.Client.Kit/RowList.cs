@@ -1,3 +1,4 @@
+using System.Numerics;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -23,18 +24,23 @@ public sealed class RowList<TItem, TRow> where TRow : Component
     /// <summary>Whether the list is saying its <see cref="EmptyText"/>.</summary>
     public bool EmptyShown => _empty.Shown;
 
-    /// <summary>The column the rows stand in.</summary>
-    public GameObject Rows => View.Content;
+    /// <summary>The column (or the grid) the rows stand in.</summary>
+    public GameObject Rows { get; }
 
     /// <summary>The rows on show, top first.</summary>
     public IReadOnlyList<TRow> Shown => _shown;
 
-    public RowList(GameObject parent, Func<GameObject, TRow> makeRow, Action<TRow, TItem> bind, string name = "Scroll View")
+    /// <summary>
+    /// A list under <paramref name="parent"/>; given a <paramref name="cell"/> size, its rows stand side by side in
+    /// cells of that size, as many to a line as the width holds, instead of one under another.
+    /// </summary>
+    public RowList(GameObject parent, Func<GameObject, TRow> makeRow, Action<TRow, TItem> bind, string name = "Scroll View", Vector2? cell = null)
     {
         _makeRow = makeRow;
         _bind = bind;
         View = UI.Scroll(parent, name, UITheme.Gap / 2);
         View.GameObject.Flex();
+        Rows = cell is { } size ? UI.Grid(View.Content, size, 0, "Content", UITheme.Gap / 2) : View.Content;
         _empty = new EmptyNote(Rows);
     }
 

@@ -10,4 +10,6 @@ public sealed class GuideSeam : IGuide
     public bool IsDestroyed => _guide.IsDestroyed;
 
     public void Reached(int step) => _guide.OnReached(step);
+
+    public void Reached(int step, Action then) => _guide.OnReached(step, then);
 }

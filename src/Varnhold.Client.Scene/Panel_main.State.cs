@@ -52,10 +52,14 @@ public partial class Panel_main
     /// <summary>The new-player guide's listener of this scene.</summary>
     public MainGuide Guide { get; private set; }
 
+    /// <summary>The beginner reminders' listener of this scene, which collects them again as the party changes.</summary>
+    public MainReminders Reminders { get; private set; }
+
     protected override void Awake()
     {
         DiagTrace.OnAwake();
         Guide = GameObject.GetComponent<MainGuide>() ?? GameObject.AddComponent<MainGuide>();
+        Reminders = GameObject.GetComponent<MainReminders>() ?? GameObject.AddComponent<MainReminders>();
         ProvideSeams();
         _livePM = this;
         bol_isZhuanChang = false;

@@ -128,8 +128,8 @@ public class FirstHourWindowTests
         new("sell-marked", ["tap Canvas/Panel_Goods_CountSet/Canvas/Image_content/Image_setCount/Image_buttons/comButton_sure", "waitgone Canvas/Panel_Goods_CountSet"], 10, "获得:"),
         new("sold", ["tap " + BagRoad.Trade + "/Image_buttons/comButton_sure"], 10, "交易成功"),
         new("mercenary-home", [Close("Panel_showMessage"),
-            "tapin Canvas/Panel_JianZhu/Canvas/Image_content 雇佣之家"], 10, "招募佣兵"),
-        new("tavern", ["tapin Canvas/Panel_YongBingZhiJia 招募佣兵"], 10, "酒馆佣兵"),
+            "tapin Canvas/Panel_JianZhu/Canvas/Image_content 雇佣之家"], 10, "招募随从"),
+        new("tavern", ["tapin Canvas/Panel_YongBingZhiJia 招募随从"], 10, "酒馆佣兵"),
         // a mercenary no higher than the main character, for a follower above it stays off the field
         new("mercenary", [
             "settle", "repeat 5 " + Affordable,

@@ -23,7 +23,7 @@ public class LabelTapWindowTests
             .. WindowRoad.EnterFirstSave,
             "waitfor 60 新手提示", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close",
             // the entry's name found by its text, then by its path
-            "tapnear 综合 comText_name", "waitin 10 Canvas/Panel_ZongHeData 语言资料",
+            "tapnear 综合 comText_name", "waitin 10 Canvas/Panel_ZongHeData 语言面板",
             "tap Canvas/Panel_ZongHeData/Canvas/com_background_content/Image_close", "waitgone Canvas/Panel_ZongHeData",
             "tap Canvas/Panel_main/Image_menu/menu_包裹/comText_name", "waitin 10 Canvas/Panel_BaoGuo 金币：",
         ];

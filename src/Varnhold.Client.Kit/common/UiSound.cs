@@ -10,8 +10,8 @@ namespace Varnhold.Client;
 /// </summary>
 public static class UiSound
 {
-    /// <summary>When set (by a test), takes the effects in place of the audio manager.</summary>
-    public static Action<string, float> Player { get; set; }
+    /// <summary>When set (by a test, the only code that may), takes the effects in place of the audio manager.</summary>
+    public static Action<string, float> Player { get; internal set; }
 
     /// <summary>
     /// Plays the effect through the audio manager, at the effect volume; before the manager runs it goes to the

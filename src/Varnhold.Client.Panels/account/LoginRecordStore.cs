@@ -18,7 +18,8 @@ public static class LoginRecordStore
     /// <summary>The credential-store key of the last login's password.</summary>
     public const string LastLoginKey = "login_last";
 
-    public static ICredentialStore Credentials { get; set; } = NoCredentialStore.Instance;
+    /// <summary>The platform's credential store; none on this platform, and only the tests put one of their own.</summary>
+    public static ICredentialStore Credentials { get; internal set; } = NoCredentialStore.Instance;
 
     /// <summary>The credential-store key of an account's password.</summary>
     public static string PasswordKey(string quFu, string userNo) => "login|" + (quFu ?? "").Trim() + "|" + (userNo ?? "").Trim();

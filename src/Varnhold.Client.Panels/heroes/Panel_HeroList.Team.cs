@@ -27,17 +27,25 @@ public sealed partial class Panel_HeroList
     public IEnumerable<string> ZhuanYeIcons =>
         tran_content_zhuanye.Children.Where(c => c.ActiveSelf).Select(c => c.GetComponent<UIImage>().Sprite);
 
-    private void BuildTeam(GameObject right)
+    /// <summary>The section's line on making room: a follower goes on only while the leadership holds him.</summary>
+    public const string LeadershipTip = "领导力不够时，先点击下方已上阵的随从，选择下阵，腾出领导力再上阵";
+
+    // the plan's bar, a line, and two lines of the team's rows
+    private const float TeamHeight = 72 + UITheme.LineHeight + 2 * UITheme.IconRowHeight + 4 * UITheme.Gap + UITheme.Gap / 2;
+
+    private void BuildTeam(GameObject down)
     {
-        var top = UI.Row(right, "Image_top", 72);
+        var top = UI.Row(down, "Image_top", 72);
         img_jiantou2 = UI.Label(top, "▶", "Image_jiantou2", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(20).GameObject;
         btn_fangan = UI.FlatButton(top, "", "comButton_fangan");
         btn_fangan.GameObject.Flex();
         img_jiantou3 = UI.Label(top, "▶", "Image_jiantou3", UITheme.SmallSize, TextAlign.Center, UITheme.Bad).Width(20).GameObject;
+        tran_content_zhuanye = UI.Row(top, "Scroll View_zhuanye", UITheme.StripIconSize, UITheme.Gap / 2).Flex();
         btn_lingdaoli = UI.FlatButton(top, "", "comButton_lingdaoli", 170);
-        tran_content_zhuanye = UI.Row(right, "Scroll View_zhuanye", UITheme.StripIconSize, UITheme.Gap / 2);
-        text_tongmingtishi = UI.Label(right, "", "comText_tongmingjinggao", UITheme.SmallSize, TextAlign.Left, UITheme.Bad).Height(UITheme.LineHeight);
-        _down = new RowList<Hero.Hero_save, one_heroMsg_prefab>(right, one_heroMsg_prefab.Create, BindDownRow, "Scroll View_heroList_down");
+        var lines = UI.Row(down, "Image_lines", UITheme.LineHeight);
+        text_tongmingtishi = UI.Label(lines, "", "comText_tongmingjinggao", UITheme.SmallSize, TextAlign.Left, UITheme.Bad).Flex();
+        UI.Label(lines, LeadershipTip, "comText_lingdaolitishi", UITheme.SmallSize, TextAlign.Right, UITheme.MutedText).Flex();
+        _down = new RowList<Hero.Hero_save, one_heroMsg_prefab>(down, one_heroMsg_prefab.Create, BindDownRow, "Scroll View_heroList_down", RowCell);
     }
 
     public void LoadCurrFangAnShow()

@@ -8,8 +8,8 @@ namespace Varnhold.Client;
 /// <summary>
 /// The roster of the save's followers or captives (a title button switches), filtered by race and class and paged;
 /// a row opens the hero's details with the roster's operations: deploy, lock, lock experience and exile a
-/// follower, recruit or exile a captive. Beside it the current plan (its team section). On close the opener hears
-/// which kinds of change were made.
+/// follower, recruit or exile a captive. Under it the current plan (its team section), the plan's button and the
+/// leadership between the two. On close the opener hears which kinds of change were made.
 /// </summary>
 public sealed partial class Panel_HeroList : Panel
 {
@@ -53,18 +53,22 @@ public sealed partial class Panel_HeroList : Panel
     public comButton_withSelect2 ZhiYeFilter => class_zhiye;
     public string CountText => text_showCount.Text;
 
+    /// <summary>A row's cell in both lists: three rows to a line across the panel.</summary>
+    public static readonly Vector2 RowCell = new(372, UITheme.IconRowHeight);
+
     protected override void Build(GameObject body)
     {
-        var split = UI.Row(body, "Image_split", 0, UITheme.Pad).Flex();
-        var left = UI.Column(split, "Image_list").Flex();
-        var head = UI.Row(left, "Image_show_dianjiqiehuan", UITheme.ButtonHeight);
+        // the list above, the team below it, and between the two the plan and the leadership the team takes
+        var split = UI.Column(body, "Image_split", UITheme.Gap).Flex();
+        var up = UI.Column(split, "Image_list").Flex();
+        var head = UI.Row(up, "Image_show_dianjiqiehuan", UITheme.ButtonHeight);
         btn_title = UI.Button(head, "随从 / 俘虏", "Image_click", UITheme.ButtonWidth);
         class_sort = UI.Select(head, "comButton_withSelect2_sort", 150);
         class_zhiye = UI.Select(head, "comButton_withSelect2_zhiye", 130);
         text_showCount = UI.Label(head, "", "comText_showCount", UITheme.SmallSize, TextAlign.Right).Flex();
-        _up = new PagedList<Hero.Hero_save, one_heroMsg_prefab>(left, one_heroMsg_prefab.Create, BindUpRow, PageSize, "Scroll View_heroList_up");
-        var right = UI.Column(split, "Image_msg").Width(400);
-        BuildTeam(right);
+        _up = new PagedList<Hero.Hero_save, one_heroMsg_prefab>(up, one_heroMsg_prefab.Create, BindUpRow, PageSize, "Scroll View_heroList_up", RowCell);
+        var down = UI.Column(split, "Image_msg").Height(TeamHeight);
+        BuildTeam(down);
     }
 
     /// <summary>Opens the roster on followers ("随从") or captives ("俘虏").</summary>

@@ -12,6 +12,9 @@ namespace Varnhold.Client;
 /// </summary>
 public sealed partial class Panel_HeroMsg
 {
+    /// <summary>The page's line beside its save button.</summary>
+    public const string SaveTip = "改动行为后，点“保存行为”才会生效";
+
     public const string XingWeiShuoMing = "战斗策略说明："
         + "\n主动：自主行动，可释放普攻和任意技能"
         + "\n辅助：跟随一个主动队友行动，可释放普攻和任意技能"
@@ -56,7 +59,7 @@ public sealed partial class Panel_HeroMsg
     {
         var grid = UI.SettingGrid(page, "Image_set", SettingColumns);
         btn_chuzhanseconds_xingwei = UI.Setting(grid, "comButton_chuzhanyanchi", "出战延迟");
-        btn_celve_xingwei = UI.Setting(grid, "comButton_celve", "战斗策略");
+        btn_celve_xingwei = UI.Setting(grid, "comButton_celve", "战斗执行策略");
         btn_heyao_xue = UI.Setting(grid, "comButton_heyao_xue", "喝血药");
         btn_heyao_lan = UI.Setting(grid, "comButton_heyao_lan", "喝蓝药");
         btn_zhanweijuli = UI.Setting(grid, "comButton_zhanweijuli", "站位距离");
@@ -68,7 +71,7 @@ public sealed partial class Panel_HeroMsg
         var skills = UI.Column(page, "Image_skill").Height(UITheme.SkillIconSize + UITheme.Pad);
         _orderCells = new CellGrid<int, one_skill_img_prefab>(skills, new Vector2(UITheme.SkillIconSize, UITheme.SkillIconSize), one_skill_img_prefab.Create, BindOrderCell);
 
-        UI.Label(page, "可用物品", "comText_goods", UITheme.SmallSize).Height(UITheme.LineHeight);
+        UI.Label(page, "自动使用物品", "comText_goods", UITheme.SmallSize).Height(UITheme.LineHeight);
         var goods = UI.Row(page, "Scroll View_goods", UITheme.SkillIconSize + UITheme.Gap);
         for (int i = 0; i < 6; i++)
         {
@@ -84,7 +87,8 @@ public sealed partial class Panel_HeroMsg
         UI.Spacer(page);
         var buttons = UI.Row(page, "Image_buttons", UITheme.ButtonHeight);
         btn_xingweishuoming = UI.SecondaryButton(buttons, "行为说明", "Image_celveshuoming", 140);
-        UI.Spacer(buttons);
+        // the page's own reminder: nothing set here counts until it is saved
+        UI.Label(buttons, SaveTip, "comText_savetip", UITheme.SmallSize, TextAlign.Center, UITheme.MutedText).Flex();
         btn_save_xingwei = UI.Button(buttons, "保存行为", "Image_save", UITheme.ButtonWidth);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class Panel_HeroMsg
         _stateRows = new RowList<Hero.HJiaChengModel, one_jiachengshow_prefab>(page, one_jiachengshow_prefab.Create, BindStateRow);
         var row = UI.Row(page, "Image_buttons", UITheme.ButtonHeight);
         UI.Spacer(row);
-        btn_jiacheng = UI.Button(row, "使用卷轴/药剂", "comButton_jiacheng", UITheme.WideButtonWidth);
+        btn_jiacheng = UI.Button(row, "选择物品", "comButton_jiacheng", UITheme.WideButtonWidth);
     }
 
     private static string F(float v) => v.ToString("0.#", CultureInfo.InvariantCulture);

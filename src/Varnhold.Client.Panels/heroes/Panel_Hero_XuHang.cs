@@ -76,14 +76,14 @@ public sealed class Panel_Hero_XuHang : Panel
         row.Hero.LoadHeroShow(s.HName, s.HImg_face, s.HZhiYe);
         row.YaoShui.Caption(Label("使用药水", s.HAutoUseYaoShui));
         row.ShiWu.Caption(Label("使用食物", s.HAutoUseShiWu));
-        MyOnClick(row.YaoShui, () => { s.HAutoUseYaoShui = s.HAutoUseYaoShui == 1 ? 0 : 1; LoadHeroList(); });
-        MyOnClick(row.ShiWu, () => { s.HAutoUseShiWu = s.HAutoUseShiWu == 1 ? 0 : 1; LoadHeroList(); });
+        MyOnClick(row.YaoShui, () => { HeroManager.Instance.ShowAutoUse(s, s.HAutoUseYaoShui == 1 ? 0 : 1, s.HAutoUseShiWu); LoadHeroList(); });
+        MyOnClick(row.ShiWu, () => { HeroManager.Instance.ShowAutoUse(s, s.HAutoUseYaoShui, s.HAutoUseShiWu == 1 ? 0 : 1); LoadHeroList(); });
         MyOnClick(row.Button, () => Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(HeroManager.Instance.GetHeroObjById(s.Id, "随从"), null, null, false));
     }
 
     private void SetAll(int on)
     {
-        foreach (var s in list_heroSave) s.HAutoUseYaoShui = s.HAutoUseShiWu = on;
+        foreach (var s in list_heroSave) HeroManager.Instance.ShowAutoUse(s, on, on);
         LoadHeroList();
     }
 

@@ -94,10 +94,15 @@ public sealed class Panel_BaoGuo_KuoZhanLanWei : Panel
 
     private void Reached(int step) => Guide?.Reached(step);
 
+    // The chooser opens once the guide is done with the press: a press that completes the step of this panel's slots
+    // brings that step's bag, and the chooser offers what the bag holds then, the new bag with it.
     private void PlaceOrReplace(Goods.CangKuLanWei record, int position)
     {
-        Reached(25);
-        OpenAndSelectBaoGuo(record, position);
+        if (Guide == null) OpenAndSelectBaoGuo(record, position);
+        else Guide.Reached(25, () =>
+        {
+            if (!IsDestroyed && IsOpen) OpenAndSelectBaoGuo(record, position);
+        });
     }
 
     /// <summary>The bags that may go into the slot: any bag for an empty slot, only larger ones to replace, the most valuable first.</summary>

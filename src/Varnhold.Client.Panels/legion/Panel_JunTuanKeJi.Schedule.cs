@@ -5,7 +5,8 @@ namespace Varnhold.Client;
 /// <summary>
 /// The research schedule: adding and cancelling entries, keeping them in the technology list's order with every
 /// prerequisite first, the total remaining time, the schedule view, and saving the schedule when the panel closes.
-/// Nothing reaches the service before the close.
+/// Nothing reaches the service before the close, but while the guide teaches the schedule: an entry added then is
+/// stored at once.
 /// </summary>
 public sealed partial class Panel_JunTuanKeJi
 {
@@ -37,6 +38,22 @@ public sealed partial class Panel_JunTuanKeJi
         AutoPaiXu();
         LoadJunTuanKeJiList(false);
         LoadPaiChengShow();
+        // The guide's step for scheduling asks for a technology added: the schedule is stored at once then, as closing
+        // stores it, and the step follows the stored schedule.
+        if (UserManager.Instance.GetXinShouZhiYinStep() == ScheduleGuideStep) SavePaiCheng();
+    }
+
+    /// <summary>The guide step that teaches the schedule.</summary>
+    public const int ScheduleGuideStep = 18;
+
+    // Stores the schedule as it stands; a refusal is told, a stored schedule is the guide's step for scheduling.
+    private void SavePaiCheng()
+    {
+        AskText(JunTuanRoutes.AddOrUpdatePaiCheng(string.Join(",", list_paicheng)), refusal =>
+        {
+            if (!string.IsNullOrEmpty(refusal)) OpenWaringForm(refusal, 0, 1.5f);
+            else GuideStep(ScheduleGuideStep);
+        });
     }
 
     /// <summary>Takes an entry off the schedule, and with it the entries that waited for it.</summary>
@@ -99,11 +116,6 @@ public sealed partial class Panel_JunTuanKeJi
         var schedule = Panels.Find<Panel_JunTuanKeJi_PaiCheng>(this);
         if (schedule != null && schedule.IsOpen) schedule.Close();
         if (list_paicheng.Count == 0) return;
-        AskText(JunTuanRoutes.AddOrUpdatePaiCheng(string.Join(",", list_paicheng)), refusal =>
-        {
-            if (!string.IsNullOrEmpty(refusal)) OpenWaringForm(refusal, 0, 1.5f);
-            // the schedule is stored now, and with it the guide's step for scheduling
-            else GuideStep(18);
-        });
+        SavePaiCheng();
     }
 }

@@ -50,9 +50,9 @@ public sealed partial class Panel_YongBingZhiJia : Panel
         var side = UI.Grid(top, new System.Numerics.Vector2(UITheme.ButtonWidth, UITheme.ButtonHeight), ButtonColumns, "Image_buttons");
         side.Width(UITheme.ButtonWidth * ButtonColumns + UITheme.Gap);
         tran_shengji = UI.Button(side, "升级军团", "comButton_shengji");
-        btn_zhaomu = UI.Button(side, "招募佣兵", "comButton_zhaomu");
+        btn_zhaomu = UI.Button(side, "招募随从", "comButton_zhaomu");
         tran_btn_juntuankeji = UI.Button(side, "军团科技", "comButton_juntuankeji");
-        btn_goodsduihuan = UI.Button(side, "荣誉兑换", "comButton_goodsduihuan");
+        btn_goodsduihuan = UI.Button(side, "物品兑换", "comButton_goodsduihuan");
         tran_freeyongbing = UI.SecondaryButton(side, "自由佣兵", "comButton_freeyongbing");
         tran_work = UI.Column(body, "Image_work").Flex();
         text_shuaxin = UI.Label(tran_work, "", "comText_shuaxin", UITheme.SmallSize);

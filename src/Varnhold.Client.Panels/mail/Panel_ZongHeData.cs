@@ -35,7 +35,7 @@ public sealed class Panel_ZongHeData : Panel
     {
         var menu = UI.Grid(body, new System.Numerics.Vector2(UITheme.ButtonWidth + 20, UITheme.ButtonHeight), 3, "Image_menu");
         menu.Flex();
-        btn_yuyan = UI.Button(menu, "语言资料", "comButton_yuyan");
+        btn_yuyan = UI.Button(menu, "语言面板", "comButton_yuyan");
         btn_shili = UI.Button(menu, "势力声望", "comButton_shili");
         btn_tujian = UI.Button(menu, "怪物图鉴", "comButton_tujian");
         btn_skillzhudong = UI.Button(menu, "主动技能资料", "comButton_skillzhudong");

@@ -58,7 +58,7 @@ public sealed partial class Panel_Map_quyu : Panel
         text_msg = UI.ScrollText(right, "comScrollText_msg", UITheme.SmallSize).Height(190);
         var depart = UI.Row(right, "Image_chufa", UITheme.ButtonHeight);
         UI.Spacer(depart);
-        btn_chufa = UI.Button(depart, "出 发", "comButton_chufa");
+        btn_chufa = UI.Button(depart, "提交路线", "comButton_chufa");
     }
 
     /// <summary>Shows the map: its regions, the player's region selected (in pick-only mode a selection stays).</summary>

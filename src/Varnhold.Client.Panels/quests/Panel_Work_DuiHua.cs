@@ -49,10 +49,10 @@ public sealed partial class Panel_Work_DuiHua : Panel
     public void LoadWorkDuiHua(Work wObj, string currNpcName, string currNpcNo, Action callback)
     {
         var body = new System.Text.StringBuilder();
-        Show(wObj, TitleTalk, currNpcNo, () =>
+        Show(wObj, TitleTalk, currNpcNo, shown =>
         {
-            body.Append(GetWorkMsgUp(wObj)).Append('\n');
-            foreach (var d in wObj.WList_DuiHua ?? new List<Work.WorkDuiHua>())
+            body.Append(GetWorkMsgUp(shown)).Append('\n');
+            foreach (var d in shown.WList_DuiHua ?? new List<Work.WorkDuiHua>())
                 if (d != null && d.IsDuiHua == 0 && d.NPCName == currNpcName) body.Append("<color=#0000C6>").Append(d.NPCHuiFu).Append("</color>");
             return body.ToString();
         }, "完成对话", () => DoneDuiHua(wObj, currNpcName, callback));
@@ -60,24 +60,26 @@ public sealed partial class Panel_Work_DuiHua : Panel
 
     /// <summary>The claim page: the person's line about the item it holds for the quest.</summary>
     public void LoadWorkSuoQu(Work wObj, string currNpcName, string currNpcNo, Action callback) =>
-        Show(wObj, TitleClaim, currNpcNo, () => GetWorkMsgUp(wObj) + SuoQuLine(wObj, currNpcName),
+        Show(wObj, TitleClaim, currNpcNo, shown => GetWorkMsgUp(shown) + SuoQuLine(shown, currNpcName),
             "快给我吧", () => SuoQu(wObj, currNpcName, callback));
 
     /// <summary>The hand-in page: the quest's closing words; a quest without them shows its header block alone.</summary>
     public void LoadWorkTiJiao(Work wObj, string currNpcName, string currNpcNo, Action callback) =>
-        Show(wObj, TitleHandIn, currNpcNo, () => GetWorkMsgUp(wObj) + (string.IsNullOrEmpty(wObj.WDialog_done) ? "" : "\n" + wObj.WDialog_done),
+        Show(wObj, TitleHandIn, currNpcNo, shown => GetWorkMsgUp(shown) + (string.IsNullOrEmpty(shown.WDialog_done) ? "" : "\n" + shown.WDialog_done),
             "提交任务", () => TiJiao(wObj, callback));
 
     // The steps every page shares: names filled in, title, body, face, the one button.
-    private void Show(Work wObj, string title, string faceNo, Func<string> body, string button, Action action)
+    private void Show(Work wObj, string title, string faceNo, Func<Work, string> body, string button, Action action)
     {
         if (wObj == null) return;
         Work = wObj;
-        WorkManager.Instance.JieXiWorkBianLiang(wObj);
+        // the names are filled in on a copy, which the page is written from: the cached quest keeps its own texts
+        var shown = wObj.DeepClone();
+        WorkManager.Instance.JieXiWorkBianLiang(shown);
         Open();
         PageTitle = title;
         SetComTitle(title);
-        text_showMsg.setCurrTextShow(body());
+        text_showMsg.setCurrTextShow(body(shown));
         SetImageShow(img_heroFaceShow, FacePathOf(faceNo));
         btn_done.Caption(button);
         MyOnClick(btn_done, action);

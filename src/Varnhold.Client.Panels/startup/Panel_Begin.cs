@@ -20,7 +20,7 @@ public sealed class Panel_Begin : BaseBehaviour
     {
         // runs on without focus (the window host never sleeps), 30 frames a second, the screen kept awake
         Engine.TargetFrameRate = 30;
-        UiState.CurrBackColor = UiState.FromGameColor(MyTool.ChangeColor("#EAE9E9"));
+        UiState.UseStartBackColor();
     }
 
     protected override void Start()

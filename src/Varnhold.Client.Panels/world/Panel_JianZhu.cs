@@ -16,7 +16,7 @@ public sealed partial class Panel_JianZhu : Panel
     public const string InnMusic = MusicAhead.InnMusic;
     public const string Sound = "开关";
 
-    public const string InnText = "      旅店，人们也叫它“雇佣之家”，是这片土地上为数不多能让人放松下来的地方——不过最好还是看紧自己的钱袋。"
+    public const string InnText = "      旅店，人们也叫它“雇佣兵之家”，是这片土地上为数不多能让人放松下来的地方——不过最好还是看紧自己的钱袋。"
         + "\n      许多身怀绝技的雇佣兵在这里落脚，只要付得起价钱，他们愿意为任何人而战。"
         + "\n      据说这里的麦酒照着矮人的古方酿造，这话未必全然可信，可酒的品质确实有口皆碑。";
     public const string SmithyText = "      铁匠铺里炉火通红、锤声不断，又热又吵，冒险者们却免不了常来光顾。店主膀大腰圆、为人热情，总是迫不及待地向客人展示自己的手艺。";
@@ -56,7 +56,7 @@ public sealed partial class Panel_JianZhu : Panel
         tran_shuoming = UI.Section(body, "Image_shuoming");
         tran_shuoming.GetComponent<VerticalLayout>().FitHeight = true;
         text_shuoming = UI.Paragraph(tran_shuoming, "", "comText", UITheme.SmallSize);
-        UI.Label(body, "人物", "comText_npc", UITheme.SmallSize, colour: UITheme.MutedText).Height(UITheme.LineHeight);
+        UI.Label(body, "NPC", "comText_npc", UITheme.SmallSize, colour: UITheme.MutedText).Height(UITheme.LineHeight);
         var npcs = UI.Scroll(body, "Scroll View_npc");
         npcs.GameObject.Flex();
         tran_content_npc = UI.Grid(npcs.Content, new System.Numerics.Vector2(320, UITheme.IconRowHeight), NpcColumns, "Content_npc");

@@ -4,8 +4,8 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The new-player reminders, most urgent first (equal urgencies in their list's order), each its title in its
-/// urgency's colour over its help text. A button evaluates them again (the scene's reminder button follows).
-/// Opened by that button.
+/// urgency's colour over its help text. A button evaluates them again (the scene's reminder button follows), and the
+/// list redraws whenever the reminders are collected again. Opened by that button.
 /// </summary>
 public sealed class Panel_XinShouTiShi : Panel
 {
@@ -16,6 +16,9 @@ public sealed class Panel_XinShouTiShi : Panel
 
     protected override System.Numerics.Vector2 FrameSize => Small;
     protected override string Title => "新手提醒";
+
+    // the list follows the party: collected again as the team changes, it redraws where it stands
+    protected override CacheSection Watches => CacheSection.Reminders;
 
     public IReadOnlyList<one_xinshoutishi_prefab> Rows => _rows.Shown;
     public UIButton EvaluateButton => btn_pinggu;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -47,10 +46,10 @@ public sealed class ShowcaseHits : Component
             var u = copied ? _units[i] : roster.Values[i];
             var m = u.currFireModel;
             if (m?.HObj == null) continue;
-            ref int last = ref CollectionsMarshal.GetValueRefOrAddDefault(_last, m.HObj.Id, out bool seen);
+            bool seen = _last.TryGetValue(m.HObj.Id, out int last);
             if (!seen || m.HXue_curr >= last)
             {
-                last = m.HXue_curr;
+                if (!seen || m.HXue_curr != last) _last[m.HObj.Id] = m.HXue_curr;
                 continue;
             }
             int lost = last - m.HXue_curr;

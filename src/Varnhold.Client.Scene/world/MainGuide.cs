@@ -4,7 +4,7 @@ namespace Varnhold.Client;
 
 /// <summary>
 /// The new-player guide's listener in the main scene. Panels and the scene never complete a step themselves: they
-/// report that the player did what a step teaches (<see cref="IGuide.Reached"/>, lent to the panels beside the scene as a <see cref="GuideSeam"/>), after the deed is stored, and the guide
+/// report that the player did what a step teaches (<see cref="IGuide.Reached(int)"/>, lent to the panels beside the scene as a <see cref="GuideSeam"/>), after the deed is stored, and the guide
 /// beside them completes its current step through the service when the report names it (never inside a level). It
 /// also listens to the cache: a step whose deed the cache shows (<see cref="GuideStepConditions"/>) completes as soon
 /// as it is current and its deed is there, whether the player did it just now or long before. Each step is asked for
@@ -43,10 +43,20 @@ public sealed class MainGuide : Component
     public bool Asking => _asking != 0;
 
     /// <summary>A step reported done: it completes when it is the scene's current step, outside a level, unless it is already being asked.</summary>
-    public void OnReached(int step)
+    public void OnReached(int step) => OnReached(step, null);
+
+    /// <summary>
+    /// A step reported done, and <paramref name="then"/> to run once the report is dealt with: after the step's
+    /// completion came back (merged or refused) when it completes, else at once.
+    /// </summary>
+    public void OnReached(int step, Action then)
     {
-        if (!InArea || step < Panel_main.TrialStepCount || step != _scene.currXinShouZhiYingOrder || _asking != 0) return;
-        Complete(step);
+        if (!InArea || step < Panel_main.TrialStepCount || step != _scene.currXinShouZhiYingOrder || _asking != 0)
+        {
+            then?.Invoke();
+            return;
+        }
+        Complete(step, then);
     }
 
     /// <summary>The current step completes when the cache already shows its deed; run when a step becomes current and after every cache change.</summary>
@@ -59,7 +69,7 @@ public sealed class MainGuide : Component
 
     private bool InArea => _scene != null && !_scene.IsDestroyed && !_scene.CheckIsGuanQia();
 
-    private void Complete(int step)
+    private void Complete(int step, Action then)
     {
         _asking = step;
         UserManager.Instance.DoneXinShouZhiYin(step, note =>
@@ -67,12 +77,14 @@ public sealed class MainGuide : Component
             _asking = 0;
             if (_scene == null || _scene.IsDestroyed) return;
             // a note that comes while another shows is added under it, so a run of steps done at once reads as one
-            if (!string.IsNullOrEmpty(note)) _scene.OpenMessageForm_duan(note, NoteTitle);
+            if (!string.IsNullOrEmpty(note)) _scene.OpenMessageForm_duan(Panel_main.GuideText(note), NoteTitle);
             _scene.CheckAndOpenXinBingShiLianForm();
+            then?.Invoke();
         }, refusal =>
         {
             _asking = 0;
             GameLog.Info("[新手指引] 第" + step + "步尚未完成：" + refusal);
+            if (_scene != null && !_scene.IsDestroyed) then?.Invoke();
         });
     }
 }

@@ -1,3 +1,4 @@
+using Varnhold.Content;
 using Varnhold.Core;
 using Varnhold.Core.Model;
 using Varnhold.Engine;
@@ -39,7 +40,20 @@ public partial class Panel_main
 
     /// <summary>The guide bar's text: the step's name and what to do, the places it sends the player to as the map shows them.</summary>
     public static string GuideBarText(User.XinShouZhiYin z) =>
-        "新手指引：<color=#D200D2>" + CunDangManager.ShowText(z.ZName) + "</color>" + "\n<color=#BF0060>" + CunDangManager.ShowText(z.ZContent) + "</color>";
+        "新手指引：<color=#D200D2>" + GuideText(z.ZName) + "</color>" + "\n<color=#BF0060>" + GuideText(z.ZContent) + "</color>";
+
+    /// <summary>
+    /// A text of the guide (a step's name or hint, a completion's note) as the player reads it: as any text
+    /// (<see cref="CunDangManager.ShowText"/>), and with the things other texts use as plain words named by the one name
+    /// every screen gives them, for the guide speaks of no stake: its 木桩 is the training dummy's body, 训练假人.
+    /// </summary>
+    public static string GuideText(string text)
+    {
+        text = CunDangManager.ShowText(text);
+        if (string.IsNullOrEmpty(text)) return text;
+        foreach (var word in SameThingRows.PlainWords) text = text.Replace(word, DisplayNames.OneName(word), StringComparison.Ordinal);
+        return text;
+    }
 
     /// <summary>
     /// The reminder button at the scene's start: the reminders are collected the first time (the top bar draws the

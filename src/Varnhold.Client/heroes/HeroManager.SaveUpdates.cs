@@ -27,6 +27,20 @@ public partial class HeroManager
     }
 
     /// <summary>The stored potion and food use of followers: rows of (follower id, potions 0/1, food 0/1).</summary>
+    /// <summary>
+    /// A follower's sustain switches as the player turns them, before they are saved: the cached record shows them at
+    /// once, heard as the heroes' change; the save stores them (<see cref="TakeAutoUse"/>).
+    /// </summary>
+    public void ShowAutoUse(Hero.Hero_save s, int yaoShui, int shiWu)
+    {
+        if (s == null) return;
+        CunDangManager.Instance.Patch(nameof(CunDangManager.list_herosave), () =>
+        {
+            s.HAutoUseYaoShui = yaoShui;
+            s.HAutoUseShiWu = shiWu;
+        });
+    }
+
     public void TakeAutoUse(IEnumerable<ComModel> rows)
     {
         var byId = (rows ?? []).Where(r => r?.Value_string1 != null).GroupBy(r => r.Value_string1).ToDictionary(g => g.Key, g => g.First());

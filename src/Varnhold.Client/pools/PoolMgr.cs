@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Varnhold.Engine;
 
 namespace Varnhold.Client;
@@ -114,7 +113,7 @@ public sealed class PoolMgr : BaseClass<PoolMgr>
         obj.SetParent(poolObj);
         if (!poolDic.TryGetValue(key, out list)) poolDic[key] = list = new List<GameObject>();
         list.Add(obj);
-        CollectionsMarshal.GetValueRefOrAddDefault(parked, obj, out _)++;
+        parked[obj] = parked.TryGetValue(obj, out int times) ? times + 1 : 1;
     }
 
     // one look-up for the common case of an object parked once (the table is only asked, never walked)

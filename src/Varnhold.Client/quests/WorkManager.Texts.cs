@@ -67,8 +67,10 @@ public sealed partial class WorkManager
         if (wObj == null) { callback?.Invoke(""); return; }
         void Show(List<Goods> items)
         {
-            JieXiWorkBianLiang(wObj);
-            callback?.Invoke(BuildShowMsg(wObj, items ?? new List<Goods>()));
+            // the names are filled in on a copy: the quest handed in (the cache's own) keeps its texts
+            var shown = wObj.DeepClone();
+            JieXiWorkBianLiang(shown);
+            callback?.Invoke(BuildShowMsg(shown, items ?? new List<Goods>()));
         }
         GoodsManager.Instance.JieXiGoodsStr(wObj.WJiangLiObj?.JGoodsStr ?? "", wObj.WNanDu, Show, refused == null ? null : err =>
         {

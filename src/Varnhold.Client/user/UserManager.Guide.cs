@@ -2,6 +2,12 @@ namespace Varnhold.Client;
 
 public sealed partial class UserManager
 {
+    /// <summary>The setting that holds the number of the guide step the player is on.</summary>
+    public const string Key_XinShouZhiYin = "新手指引进度";
+
+    /// <summary>The guide step the player is on, as the cached settings hold it (0 when unknown).</summary>
+    public int GetXinShouZhiYinStep() => GetUserSetValueByKey_int(Key_XinShouZhiYin);
+
     /// <summary>
     /// Collects the beginner reminders of the current save, then appends the service's own; <paramref name="callback"/>
     /// runs once either way, unless <paramref name="refused"/> is given: a refused request then goes there instead (the

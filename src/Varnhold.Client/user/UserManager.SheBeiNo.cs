@@ -11,11 +11,11 @@ public sealed partial class UserManager
     private const string BlockedSystemId = "9774d56d682e549c";
     private static readonly string[] BuildFields = ["MANUFACTURER", "MODEL", "BOARD", "DEVICE", "HARDWARE", "PRODUCT"];
 
-    /// <summary>The device number of this run, once read or built.</summary>
-    public static string _cacheSheBeiNo { get; set; } = "";
+    /// <summary>The device number of this run, once read or built (by this manager; the tests forget it).</summary>
+    public static string _cacheSheBeiNo { get; internal set; } = "";
 
-    /// <summary>Where the device inputs come from; tests put their own in.</summary>
-    public static IDeviceInfo DeviceInfo { get; set; } = new HostDeviceInfo();
+    /// <summary>Where the device inputs come from; tests put their own in, and no client code can.</summary>
+    public static IDeviceInfo DeviceInfo { get; internal set; } = new HostDeviceInfo();
 
     public string GetSheBeiNo() => GetSheBeiNo_stable();
 

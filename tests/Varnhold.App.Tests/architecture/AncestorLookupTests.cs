@@ -38,15 +38,31 @@ public class AncestorLookupTests
     }
 
     private static bool IsObject(Type t) =>
-        t == typeof(GameObject) || typeof(Varnhold.Engine.Component).IsAssignableFrom(t) || typeof(IEnumerable<GameObject>).IsAssignableFrom(t);
+        t == typeof(GameObject) || typeof(Varnhold.Engine.Component).IsAssignableFrom(t) || typeof(IEnumerable<GameObject>).IsAssignableFrom(t)
+        || typeof(IEnumerable<Varnhold.Engine.Component>).IsAssignableFrom(t);
 
     // a lookup by name (a path of names) on an object, or its name read, which compared is a lookup by name all the
     // same (the canvas's forms walked for the one called "Panel_main")
+    // (a component's type read off it, its text, or a component taken from an object there that may be the scene:
+    // the scene's own is a component of the canvas's children, whatever name or place it is found by)
     private static bool FindsByName(MethodInfo m) =>
         m.Name is nameof(GameObject.Find) && (m.DeclaringType == typeof(GameObject) || m.DeclaringType == typeof(Varnhold.Engine.Component))
-        || m.DeclaringType == typeof(GameObject) && m.Name is "get_Name" or "get_Path" or nameof(ToString);
+        || m.DeclaringType == typeof(GameObject) && m.Name is "get_Name" or "get_Path" or nameof(ToString)
+        || m.Name is nameof(GetType) or nameof(ToString) && m.DeclaringType == typeof(object)
+        || m.Name.StartsWith("GetComponent", StringComparison.Ordinal) && (m.DeclaringType == typeof(GameObject) || m.DeclaringType == typeof(Varnhold.Engine.Component))
+            && (!m.IsGenericMethod || m.GetGenericArguments()[0].IsAssignableFrom(typeof(Panel_main)));
+
+    // an object above handed to code that reads it as text or otherwise beyond the client's and the engine's own
+    // (an interpolation, a concatenation, a format): its name read all the same; a query over such objects is walked
+    // in its lambda instead
+    private static bool ReadsWhatItIsHanded(MethodBase m) =>
+        m.DeclaringType is { } t && t.Assembly != typeof(GameObject).Assembly && !ClientCode.All.Holds(t) && t != typeof(Enumerable) && !typeof(Delegate).IsAssignableFrom(t)
+        && m.GetParameters().Any(p => !p.ParameterType.IsValueType || p.ParameterType.IsGenericParameter);
 
     private static bool IsQuery(MethodBase m) => m.DeclaringType == typeof(Enumerable);
+
+    // a call that reads an object above it is handed (not the one it is called on, which FindsByName judges)
+    private static bool Reads(MethodBase m, int place) => place >= (m.IsStatic ? 0 : 1) && ReadsWhatItIsHanded(m);
 
     // a method that looks up by name above itself: in its own body, or in a lambda it hands a query over objects
     // above it (canvas.Children.First(c => c.Name == "Panel_main")), whose element is then above too
@@ -58,9 +74,9 @@ public class AncestorLookupTests
             queried |= from == Above && IsQuery(call);
             return Held(call, from);
         }
-        if (HeldValueFlow.CallsOnHeld(m, Watched, FindsByName).Any()) return true;
+        if (HeldValueFlow.CallsOnHeld(m, Watched, FindsByName, changesArgument: Reads).Any()) return true;
         return queried && HeldValueFlow.HandedTo(m, IsQuery)
-            .Any(lambda => HeldValueFlow.CallsOnHeld(lambda, Held, FindsByName, argument: i => i == (lambda.IsStatic ? 0 : 1) ? Above : null).Any());
+            .Any(lambda => HeldValueFlow.CallsOnHeld(lambda, Held, FindsByName, argument: i => i == (lambda.IsStatic ? 0 : 1) ? Above : null, changesArgument: Reads).Any());
     }
 
     /// <summary>The lookups by name on an object above the code's own, as "Type.Method".</summary>
@@ -118,6 +134,24 @@ public class AncestorLookupTests
         }
 
         public void NamesOfItsOwn() => GameObject.Children.FirstOrDefault(c => c.Name == "Image")?.SetActive(true);
+
+        public void TypeNamesOnTheCanvas()
+        {
+            foreach (var child in Panels.CanvasOf(GameObject).Children)
+                foreach (var c in child.GetComponents<Varnhold.Engine.Component>())
+                    if (c.GetType().Name == "Panel_main") c.GameObject.SetActive(false);
+        }
+
+        public void SiblingBeforeAHost(BaseBehaviour host) =>
+            host.GameObject.Parent.GetChild(host.GameObject.SiblingIndex - 1).GetComponent<BaseBehaviour>()?.GameObject.SetActive(false);
+
+        public void NameByInterpolation()
+        {
+            foreach (var child in GameObject.Parent.Children)
+                if ($"{child}" == "Panel_main") child.SetActive(false);
+        }
+
+        public void SeamsOnTheCanvas() => Panels.CanvasOf(GameObject)?.GetComponent<Shapes>()?.GameObject.SetActive(true);
     }
 
     [Theory]
@@ -133,6 +167,10 @@ public class AncestorLookupTests
     [InlineData(nameof(Shapes.NamesOnTheCanvas), true)]
     [InlineData(nameof(Shapes.NamesOfTheSiblings), true)]
     [InlineData(nameof(Shapes.NamesOfItsOwn), false)]
+    [InlineData(nameof(Shapes.TypeNamesOnTheCanvas), true)]
+    [InlineData(nameof(Shapes.SiblingBeforeAHost), true)]
+    [InlineData(nameof(Shapes.NameByInterpolation), true)]
+    [InlineData(nameof(Shapes.SeamsOnTheCanvas), false)]
     public void The_check_sees_a_lookup_by_name_above_an_object_and_passes_one_below_it(string shape, bool seen)
     {
         var found = AncestorLookups([typeof(Shapes)]);

@@ -133,6 +133,14 @@ public class ArchitectureTests
     }
 
     [Fact]
+    public void Every_client_layer_the_build_finds_is_placed_among_the_layers()
+    {
+        // a project the build's rule takes as a client layer is guarded as the five are (the bans, the scans); which
+        // layers it may stand on is said here, so a new one fails until it is placed
+        Assert.Equal(ClientLayers.Order(StringComparer.Ordinal), ClientCodeFolders.Projects().Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void Each_client_layer_stands_on_the_layers_below_it()
     {
         // guards the rows above: were the closures blind, every layer would pass

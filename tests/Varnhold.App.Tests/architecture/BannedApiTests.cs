@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Varnhold.App.Tests;
@@ -6,13 +8,18 @@ namespace Varnhold.App.Tests;
 /// <summary>
 /// What no reference can forbid a client project (a member or a type reached by its name, a live object read as
 /// another type, a panel found by its name, a route run off the main thread's queue) the banned-API analyzer does,
-/// with <c>src/BannedSymbols.ClientLayers.txt</c>, its warnings errors: every client project takes the list, a probe
-/// built with each project's own settings is refused, and no file turns the check off but the few named below, each
-/// around the code that needs it.
+/// with <c>src/BannedSymbols.ClientLayers.txt</c>, its warnings errors: every client project takes the list by the
+/// build's rule (a project beside the five as much as they), a probe built with each project's own settings is
+/// refused, the build itself refuses what would switch the check off or around it, and no file turns the check off
+/// but the few named below, each around the reaches named with it, as the compiler's own log counts them.
 /// </summary>
 public class BannedApiTests
 {
-    private static readonly string[] Layers = { "Varnhold.Client", "Varnhold.Client.Kit", "Varnhold.Client.Battle", "Varnhold.Client.Panels", "Varnhold.Client.Scene" };
+    // the client layers, by the build's rule
+    private static readonly string[] Layers = ClientCodeFolders.Projects().Select(Path.GetFileName).ToArray();
+
+    // the five layers the map names; any other client layer is guarded as they are, and placed by ArchitectureTests
+    private static readonly string[] Named = { "Varnhold.Client", "Varnhold.Client.Kit", "Varnhold.Client.Battle", "Varnhold.Client.Panels", "Varnhold.Client.Scene" };
 
     // the files that turn the check off, how many times, and why: each around the code that needs it only
     private static readonly (string File, int Times, string Why)[] Suppressing =
@@ -26,9 +33,31 @@ public class BannedApiTests
         ("Varnhold.Client.Panels/startup/StartBundleRoad.cs", 1, "entering reads the start-up bundle on the store's worker, off the main thread's queue"),
     };
 
-    private static string Src() => Path.GetDirectoryName(ClientCodeFolders.Projects().First())!;
+    // each file that turns the check off, and each reach it turns it off for, as the compiler logs them: the symbol
+    // reached and how many times
+    private static readonly (string File, string Reaches)[] Reaching =
+    {
+        ("Varnhold.Client/items/LiteShuXingFields.cs", "Delegate.CreateDelegate(Type, MethodInfo) ×2, PropertyInfo ×2, Type.GetProperty(string) ×1"),
+        ("Varnhold.Client/save/CacheSections.cs", "Activator ×1, Delegate.CreateDelegate(Type, MethodInfo) ×2, FieldInfo ×1, MethodBase ×1, MethodInfo ×4, PropertyInfo ×23, "
+            + "Type.GetField(string, BindingFlags) ×1, Type.GetMethod(string, BindingFlags) ×1, Type.GetProperties(BindingFlags) ×1, Type.GetProperty(string) ×2"),
+        ("Varnhold.Client.Battle/BattleWarmUp.cs", "NetWorkService.RequestsHeldBackOnThisThread ×2"),
+        ("Varnhold.Client.Battle/effects/EffectRegistry.cs", "MethodInfo ×4, Type.GetMethod(string, BindingFlags, Type[]) ×1"),
+        ("Varnhold.Client.Kit/common/BaseBehaviour.Dialogs.cs", "BaseBehaviour.OpenAndGetForm(string) ×1"),
+        ("Varnhold.Client.Kit/common/BaseBehaviour.cs", "BaseBehaviour.OpenAndGetForm(string) ×1"),
+        ("Varnhold.Client.Panels/startup/StartBundleRoad.cs", "NetWorkService.Run<T>(string, HttpModel, out T, out string) ×1"),
+    };
 
-    private static string Root() => Path.GetDirectoryName(Src())!;
+    // the reach every client layer compiles to show the build that the check runs (ClientLayerBans.targets)
+    private const string Witness = "ClientLayerBansWitness.cs";
+
+    private static string Src() => Path.Combine(Root(), "src");
+
+    private static string Root() => ClientCodeFolders.Root();
+
+    // the configuration the suite was built in: the probes build against the layers built in it, and the compiler's
+    // logs read are its
+    private static readonly string Configuration =
+        typeof(BannedApiTests).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration is { Length: > 0 } c ? c : "Debug";
 
     private static bool IsBuildOutput(string path) =>
         path.Contains("/obj/", StringComparison.Ordinal) || path.Contains("/bin/", StringComparison.Ordinal) || path.Contains("/.git/", StringComparison.Ordinal);
@@ -36,12 +65,47 @@ public class BannedApiTests
     [Fact]
     public void Each_client_project_takes_the_banned_list()
     {
-        Assert.Equal(Layers.Order(StringComparer.Ordinal), ClientCodeFolders.Projects().Select(Path.GetFileName).Order(StringComparer.Ordinal));
-        foreach (var project in Layers)
-            Assert.Contains("<Import Project=\"../ClientLayerBans.props\" />", File.ReadAllText(Path.Combine(Src(), project, project + ".csproj")));
+        // the five, and nothing the rule does not find; the build imports the bans by the same rule (a probe of a new
+        // project below shows it), so no client project names them in its own file, where it could leave them out
+        Assert.Subset(Layers.ToHashSet(), Named.ToHashSet());
+        string rule = File.ReadAllText(Path.Combine(Root(), "Directory.Build.props"));
+        Assert.Contains("<Import Project=\"$(VarnholdSrc)ClientLayerBans.props\" Condition=\"'$(IsClientLayer)' == 'true'\" />", rule);
+        foreach (var below in ClientCodeFolders.NotLayers)
+            Assert.Contains("'$(VarnholdSrc)" + below + "/" + below + ".csproj'\">false</IsClientLayer>", rule);
+        Assert.Contains("<Import Project=\"$(VarnholdSrc)ClientLayerBans.targets\" Condition=\"'$(IsClientLayer)' == 'true'\" />", File.ReadAllText(Path.Combine(Root(), "Directory.Build.targets")));
         string props = File.ReadAllText(Path.Combine(Src(), "ClientLayerBans.props"));
         Assert.Contains("BannedSymbols.ClientLayers.txt", props);
         Assert.Contains("RS0030", props);
+        Assert.Contains(Witness, props);
+    }
+
+    [Fact]
+    public void Every_project_that_references_a_client_layer_is_one_and_nothing_references_the_app()
+    {
+        // a project under src/ is a client layer unless it is one of the few below the client or the app; those few
+        // never stand on a client layer, so whatever stands on one is guarded as a layer is
+        var projects = Directory.EnumerateDirectories(Src()).Select(Path.GetFileName)
+            .Where(p => File.Exists(Path.Combine(Src(), p, p + ".csproj"))).ToList();
+        var strays = projects
+            .Where(p => ClientCodeFolders.NotLayers.Contains(p) && p != "Varnhold.App")
+            .SelectMany(p => ClientCodeFolders.References(Path.Combine(Src(), p, p + ".csproj")).Where(Layers.Contains).Select(l => p + " -> " + l))
+            .Concat(projects.Where(p => ClientCodeFolders.References(Path.Combine(Src(), p, p + ".csproj")).Contains("Varnhold.App")).Select(p => p + " -> Varnhold.App"))
+            .ToList();
+        Assert.True(strays.Count == 0, "projects outside the client's rule that stand on a client layer or the app:\n" + string.Join("\n", strays));
+        Assert.Contains("Varnhold.Client.Scene", ClientCodeFolders.References(Path.Combine(Src(), "Varnhold.App", "Varnhold.App.csproj"))); // the closure reads references
+    }
+
+    [Fact]
+    public void The_client_rule_takes_a_new_project_beside_the_five_and_leaves_the_few_below()
+    {
+        using var tree = new Varnhold.Tests.TempFolder("layers");
+        foreach (var p in ClientCodeFolders.NotLayers.Append("Varnhold.Client").Append("Varnhold.ClientExtras"))
+        {
+            Directory.CreateDirectory(Path.Combine(tree.Dir, p));
+            File.WriteAllText(Path.Combine(tree.Dir, p, p + ".csproj"), "<Project Sdk=\"Microsoft.NET.Sdk\" />");
+        }
+        Directory.CreateDirectory(Path.Combine(tree.Dir, "assets"));
+        Assert.Equal(["Varnhold.Client", "Varnhold.ClientExtras"], ClientCodeFolders.Projects(tree.Dir).Select(Path.GetFileName));
     }
 
     // a pragma that turns every warning off, the check's among them
@@ -71,10 +135,10 @@ public class BannedApiTests
     }
 
     // One probe a line: the member it reaches and what must refuse it (the analyzer's RS0030, or the compiler's own
-    // error where the door is gone: a member the client cannot see, a late binder left out of the build). A probe
-    // stands in a project of its own files' settings that holds no other file, so it sees the layers below the one
-    // it probes: a probe of a kit member is made from the battle on.
-    private sealed record Probe(string Member, string Code, string[] RefusedBy, int FromLayer = 0);
+    // error where the door is gone: a member the client cannot see, a late binder left out of the build, unsafe code
+    // left out of it, which a door below shows). A probe stands in a project of its own files' settings that holds no other file, so it sees the
+    // layers below the one it probes: a probe of a kit member is made in the layers that stand on the kit.
+    private sealed record Probe(string Member, string Code, string[] RefusedBy, bool OnTheKit = false);
 
     private static readonly string[] Analyzer = { "RS0030" };
     private static readonly string[] Unseen = { "CS0117" };
@@ -119,7 +183,15 @@ public class BannedApiTests
         new("NetWorkService.CurrentAccessToken", "public static void OtherToken() => NetWorkService.CurrentAccessToken = () => \"x\";", Unseen),
         new("SaveContext.ClearClientData", "public static void Unhooked() => SaveContext.ClearClientData = null;", new[] { "CS0200" }),
         new(RealStoreRoute, "public static object Routed() => " + RealStoreRoute + "(\"Goods/GetGoodsObjById_withoutuid\", new HttpModel());", new[] { "CS0234" }),
-        new("BaseBehaviour.ItemReader", "public static void Reader() => Varnhold.Client.BaseBehaviour.ItemReader = null;", Unseen, FromLayer: 2),
+        new("JsonConvert.DeserializeObject with TypeNameHandling", "public static object Named(string text) => Newtonsoft.Json.JsonConvert.DeserializeObject(text, new Newtonsoft.Json.JsonSerializerSettings { TypeNameHandling = Newtonsoft.Json.TypeNameHandling.All });", Analyzer),
+        new("JsonConvert.DeserializeObject<T>(string)", "public static object Reused(string text) => Newtonsoft.Json.JsonConvert.DeserializeObject<BanProbe>(text);", Analyzer),
+        new("JToken.ToObject<T>()", "public static object Token(string text) => Newtonsoft.Json.Linq.JToken.Parse(text).ToObject<BanProbe>();", Analyzer),
+        new("JsonObjectCreationHandling.Populate", "public static object Populating(string text) => System.Text.Json.JsonSerializer.Deserialize<BanProbe>(text, new System.Text.Json.JsonSerializerOptions { PreferredObjectCreationHandling = System.Text.Json.Serialization.JsonObjectCreationHandling.Populate });", Analyzer),
+        new("CollectionsMarshal.AsSpan", "public static void Spanned(System.Collections.Generic.List<int> list) => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list)[0] = 1;", Analyzer),
+        new("CollectionsMarshal.SetCount", "public static void Counted(System.Collections.Generic.List<int> list) => System.Runtime.InteropServices.CollectionsMarshal.SetCount(list, 0);", Analyzer),
+        new("MemoryMarshal.TryGetMemoryManager", "public static void Managed(System.ReadOnlyMemory<byte> block) { if (System.Runtime.InteropServices.MemoryMarshal.TryGetMemoryManager(block, out System.Buffers.MemoryManager<byte> m)) m.GetSpan()[3] = 0; }", Analyzer),
+        new("Delegate.Target", "public static object Behind(System.Action reload) => reload.Target;", Analyzer),
+        new("BaseBehaviour.ItemReader", "public static void Reader() => Varnhold.Client.BaseBehaviour.ItemReader = null;", Unseen, OnTheKit: true),
     };
 
     // the store's router by its real name (no client project references the store, so the name is unknown there)
@@ -130,33 +202,82 @@ public class BannedApiTests
 
     private const int FirstProbeLine = 4;
 
-    private static string ProbeFile(int layer) =>
+    private static string ProbeFile(bool onTheKit) =>
         "namespace Varnhold.Client.Probing;\npublic sealed class BanProbe\n{\n"
-        + string.Join("\n", Probes.Select(p => layer >= p.FromLayer ? p.Code : "")) + "\n" + Control + "\n}\n";
+        + string.Join("\n", Probes.Select(p => onTheKit || !p.OnTheKit ? p.Code : "")) + "\n" + Control + "\n}\n";
 
-    private static readonly Regex Diagnostic = new(@"/src/(?<project>[^/]+)/obj/banprobe-[^/]+/BanProbe\.cs\((?<line>\d+),\d+\): error (?<id>\w+):", RegexOptions.Multiline);
+    // a reach turned off by a suppression whose rule is no text the file holds, and one more inside a pragma's
+    // region: the build lets both through, and the compiler's log shows them as reaches turned off
+    private const string SuppressedFile =
+        "namespace Varnhold.Client.Probing;\npublic static class Suppressed\n{\n"
+        + "    [System.Diagnostics.CodeAnalysis.SuppressMessage(\"ApiDesign\", \"RS\" + \"0030\")]\n"
+        + "    public static object ByAttribute() => System.Type.GetType(\"Varnhold.Client.Panel_main, Varnhold.Client.Scene\");\n"
+        + "#pragma warning disable RS0030\n"
+        + "    public static object InARegion(object scene) => scene.GetType().GetField(\"_livePM\");\n"
+        + "#pragma warning restore RS0030\n}\n";
+
+    // A new project beside the five (by the rule, a client layer without a word in its file) and the doors that
+    // would switch the check off or around it, each in a copy of the kit's project file: the build refuses each
+    // with its own error.
+    private sealed record Door(string Name, string Setting, string ResponseFile, string RefusedBy, string Code = Control);
+
+    private static readonly Door[] Doors =
+    {
+        new("ResponseFileAbove", "", "-p:RunAnalyzers=false", "VH0001"),
+        new("AnalyzersOff", "<RunAnalyzers>false</RunAnalyzers>", null, "VH0002"),
+        new("UnsafeBlocks", "<AllowUnsafeBlocks>true</AllowUnsafeBlocks>", null, "VH0003"),
+        new("CompilerResponseFile", "<CompilerResponseFile>$(MSBuildProjectDirectory)/csc.rsp</CompilerResponseFile>", null, "VH0004"),
+        new("RuleNotAnError", "<NoWarn>$(NoWarn);RS0030</NoWarn>", null, "VH0005"),
+        new("RuleWarningsOnly", "<WarningsAsErrors></WarningsAsErrors>", null, "VH0005"),
+        // without the switch, a pointer into a read-only block does not compile (and stops the compile before the
+        // analyzers run, so it stands alone)
+        new("PointerIntoABlock", "", null, "CS0227", "public static unsafe void Pointer(System.ReadOnlyMemory<byte> block) { fixed (byte* p = block.Span) p[3] = 0; }"),
+    };
+
+    private const string NewLayer = "Varnhold.ClientExtras";
+
+    private static string NewLayerProject(string src) =>
+        "<Project Sdk=\"Microsoft.NET.Sdk\">\n  <PropertyGroup>\n    <RootNamespace>Varnhold.Client</RootNamespace>\n  </PropertyGroup>\n"
+        + "  <ItemGroup>\n    <ProjectReference Include=\"" + src + "/Varnhold.Client.Panels/Varnhold.Client.Panels.csproj\" />\n  </ItemGroup>\n"
+        + "  <ItemGroup>\n    <Using Include=\"Varnhold.Core\" />\n    <Using Include=\"Varnhold.Core.Road\" />\n  </ItemGroup>\n</Project>\n";
+
+    private static readonly Regex Diagnostic = new(@"/src/[^/]+/obj/banprobe-[^/]+/(?<project>[^/]+)/\w+\.cs\((?<line>\d+),\d+\): error (?<id>\w+):", RegexOptions.Multiline);
+
+    private static readonly Regex BuildError = new(@"error (?<id>(VH|CS)\d+):.*\[(?<path>[^\]]+)\]", RegexOptions.Multiline);
 
     [Fact]
     public void Every_client_project_refuses_each_probe_with_its_own_build_settings()
     {
         // each client project's own file, copied beside its build output with its relative paths made absolute, so that
-        // it reads the same props, Directory.Build.props and compiler settings, builds one probe file and nothing else
+        // it reads the same props, Directory.Build.props and compiler settings, builds one probe file and nothing else;
+        // beside them a new project and the doors, and all of them built in the configuration the suite was built in,
+        // against the layers as built there
         string id = "banprobe-" + Guid.NewGuid().ToString("N")[..8];
-        var made = new List<string>();
+        string folder = Path.Combine(Src(), "Varnhold.Client", "obj", id);
         string solution = Path.Combine(Path.GetTempPath(), id + ".slnx");
         try
         {
             var entries = new List<string>();
-            for (int layer = 0; layer < Layers.Length; layer++)
+            string Project(string name, string text, params (string File, string Text)[] files)
             {
-                string project = Layers[layer];
-                string folder = Path.Combine(Src(), project, "obj", id);
-                Directory.CreateDirectory(folder);
-                made.Add(folder);
-                string text = File.ReadAllText(Path.Combine(Src(), project, project + ".csproj")).Replace("\"../", "\"" + Src() + "/", StringComparison.Ordinal);
-                File.WriteAllText(Path.Combine(folder, project + ".csproj"), text);
-                File.WriteAllText(Path.Combine(folder, "BanProbe.cs"), ProbeFile(layer));
-                entries.Add("  <Project Path=\"" + Path.Combine(folder, project + ".csproj") + "\" />");
+                string dir = Path.Combine(folder, name);
+                Directory.CreateDirectory(dir);
+                File.WriteAllText(Path.Combine(dir, name + ".csproj"), text);
+                foreach (var (file, body) in files) File.WriteAllText(Path.Combine(dir, file), body);
+                entries.Add("  <Project Path=\"" + Path.Combine(dir, name + ".csproj") + "\" />");
+                return dir;
+            }
+            string Copy(string project) => File.ReadAllText(Path.Combine(Src(), project, project + ".csproj")).Replace("\"../", "\"" + Src() + "/", StringComparison.Ordinal);
+            foreach (var project in Layers)
+                Project(project, Copy(project), ("BanProbe.cs", ProbeFile(StandsOnTheKit(project))));
+            Project(NewLayer, NewLayerProject(Src()), ("BanProbe.cs", ProbeFile(true)), ("Suppressed.cs", SuppressedFile));
+            foreach (var door in Doors)
+            {
+                string text = Copy("Varnhold.Client.Kit").Replace("<PropertyGroup>", "<PropertyGroup>\n    " + door.Setting, StringComparison.Ordinal);
+                var files = new List<(string, string)> { ("BanProbe.cs", "namespace Varnhold.Client.Probing;\npublic static class Door\n{\n    " + door.Code + "\n}\n") };
+                if (door.ResponseFile != null) files.Add(("Directory.Build.rsp", door.ResponseFile + "\n"));
+                files.Add(("csc.rsp", "/nologo\n"));
+                Project(door.Name, text, [.. files]);
             }
             File.WriteAllText(solution, "<Solution>\n" + string.Join("\n", entries) + "\n</Solution>\n");
 
@@ -165,31 +286,85 @@ public class BannedApiTests
                 .Select(m => (Project: m.Groups["project"].Value, Line: int.Parse(m.Groups["line"].Value, System.Globalization.CultureInfo.InvariantCulture), Id: m.Groups["id"].Value))
                 .ToList();
             var failures = new List<string>();
-            for (int layer = 0; layer < Layers.Length; layer++)
+            foreach (var project in Layers.Append(NewLayer))
             {
-                string project = Layers[layer];
+                bool onTheKit = project == NewLayer || StandsOnTheKit(project);
                 int controlLine = FirstProbeLine + Probes.Length;
                 if (refusals.Any(r => r.Project == project && r.Line == controlLine))
                     failures.Add(project + ": the probe's project does not build at all");
                 for (int i = 0; i < Probes.Length; i++)
                 {
                     var probe = Probes[i];
-                    if (layer < probe.FromLayer) continue;
+                    if (probe.OnTheKit && !onTheKit) continue;
                     if (!refusals.Any(r => r.Project == project && r.Line == FirstProbeLine + i && probe.RefusedBy.Contains(r.Id)))
                         failures.Add(project + ": " + probe.Member + " is not refused (" + string.Join(" or ", probe.RefusedBy) + ")");
                 }
             }
+            var refused = BuildError.Matches(output).Select(m => (Id: m.Groups["id"].Value, Project: Path.GetFileNameWithoutExtension(m.Groups["path"].Value.Trim()))).ToList();
+            foreach (var door in Doors)
+                if (!refused.Contains((door.RefusedBy, door.Name)))
+                    failures.Add(door.Name + ": the build does not refuse it (" + door.RefusedBy + ")");
+            // the suppressions the build let through are the reaches its log shows turned off, named by file
+            string extras = Path.Combine(folder, NewLayer);
+            var turnedOff = TurnedOff(Path.Combine(extras, "obj", Configuration, "net10.0", "ClientLayerBans.sarif"), extras);
+            if (turnedOff.GetValueOrDefault("Suppressed.cs") != "Type.GetField(string) ×1, Type.GetType(string) ×1")
+                failures.Add(NewLayer + ": the reaches turned off in Suppressed.cs read " + (turnedOff.GetValueOrDefault("Suppressed.cs") ?? "nothing"));
             Assert.True(failures.Count == 0, string.Join("\n", failures) + "\n\nthe probe's build:\n" + Tail(output));
         }
         finally
         {
-            foreach (var folder in made)
-                if (Directory.Exists(folder)) Directory.Delete(folder, true);
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
             File.Delete(solution);
         }
     }
 
-    // the probes' build, its references used as built (never rebuilt), no build process left behind
+    // a layer that stands on the kit, by its project file's references
+    private static bool StandsOnTheKit(string project) =>
+        ClientCodeFolders.References(Path.Combine(Src(), project, project + ".csproj")).Contains("Varnhold.Client.Kit");
+
+    /// <summary>
+    /// The reaches the banned-API check found and a suppression turned off, by file (relative to
+    /// <paramref name="under"/>), as "symbol ×count, …" in the order of the symbols, read from the compiler's log.
+    /// </summary>
+    public static Dictionary<string, string> TurnedOff(string log, string under)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(log));
+        var found = new List<(string File, string Symbol)>();
+        foreach (var run in doc.RootElement.GetProperty("runs").EnumerateArray())
+            foreach (var r in run.GetProperty("results").EnumerateArray())
+            {
+                if (r.GetProperty("ruleId").GetString() is not ("RS0030" or "RS0031" or "RS0035")) continue;
+                if (!r.TryGetProperty("suppressions", out var s) || s.GetArrayLength() == 0) continue;
+                string uri = r.GetProperty("locations")[0].GetProperty("physicalLocation").GetProperty("artifactLocation").GetProperty("uri").GetString()!;
+                string file = Path.GetRelativePath(under, new Uri(uri).LocalPath).Replace('\\', '/');
+                string text = r.GetProperty("message").GetProperty("text").GetString()!;
+                var m = Regex.Match(text, "^The symbol '(?<s>.+?)' is banned");
+                found.Add((file, m.Success ? m.Groups["s"].Value : text));
+            }
+        return found.GroupBy(f => f.File).ToDictionary(g => g.Key,
+            g => string.Join(", ", g.GroupBy(f => f.Symbol).OrderBy(s => s.Key, StringComparer.Ordinal).Select(s => s.Key + " ×" + s.Count())));
+    }
+
+    [Fact]
+    public void Every_reach_the_check_is_turned_off_for_is_one_its_file_is_named_with()
+    {
+        // the compiler's own log of each client layer's build (a suppression's rule written as "RS" + "0030", one more
+        // reach inside a region already allowed, a suppression of any form: the log counts each reach it let through)
+        var found = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var project in Layers)
+        {
+            string log = Path.Combine(Src(), project, "obj", Configuration, "net10.0", "ClientLayerBans.sarif");
+            Assert.True(File.Exists(log), project + " was built without the compiler's log of its bans (" + log + ")");
+            var turnedOff = TurnedOff(log, Src());
+            Assert.True(turnedOff.ContainsKey(Witness), project + ": the log does not show the witness's reach refused");
+            foreach (var (file, reaches) in turnedOff.Where(t => t.Key != Witness)) found[file] = reaches;
+        }
+        Assert.Equal(Reaching.Select(r => r.File + ": " + r.Reaches).Order(StringComparer.Ordinal), found.Select(f => f.Key + ": " + f.Value).Order(StringComparer.Ordinal));
+        Assert.Equal(Suppressing.Select(s => s.File).Order(StringComparer.Ordinal), Reaching.Select(r => r.File).Order(StringComparer.Ordinal));
+    }
+
+    // the probes' build, its references used as built (never rebuilt) in the suite's configuration, no build process
+    // left behind
     private static string Build(string solution)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet")
@@ -198,7 +373,7 @@ public class BannedApiTests
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { "build", solution, "-nologo", "-v:q", "-clp:NoSummary", "-nodeReuse:false", "-p:BuildProjectReferences=false" })
+        foreach (var a in new[] { "build", solution, "-c", Configuration, "-nologo", "-v:q", "-clp:NoSummary", "-nodeReuse:false", "-p:BuildProjectReferences=false" })
             start.ArgumentList.Add(a);
         start.Environment["DOTNET_CLI_TELEMETRY_OPTOUT"] = "1";
         start.Environment["DOTNET_NOLOGO"] = "1";

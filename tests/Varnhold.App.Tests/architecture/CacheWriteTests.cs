@@ -109,9 +109,25 @@ public class CacheWriteTests
     private static bool Hands(MethodInfo m) =>
         Lookups.Contains(m.Name) || m.IsSpecialName && m.Name.StartsWith("get_", StringComparison.Ordinal) && m.DeclaringType?.Namespace == typeof(Work).Namespace;
 
-    // a change of a collection, or a property written on one of the game's records
+    // the interfaces a slot's collection is changed through as much as through its own methods
+    private static readonly Type[] CollectionInterfaces =
+    {
+        typeof(ICollection<>), typeof(IList<>), typeof(IDictionary<,>), typeof(ISet<>),
+        typeof(System.Collections.IList), typeof(System.Collections.ICollection), typeof(System.Collections.IDictionary),
+    };
+
+    private static bool IsCollectionInterface(Type t) => CollectionInterfaces.Contains(t.IsGenericType ? t.GetGenericTypeDefinition() : t);
+
+    // the helpers that change the collection they are handed first, past its own methods
+    private static readonly Type[] CollectionHelpers = { typeof(CollectionExtensions), typeof(System.Runtime.InteropServices.CollectionsMarshal) };
+
+    private static readonly HashSet<string> Reading = new(StringComparer.Ordinal) { "GetValueOrDefault", "AsReadOnly", "CopyTo" };
+
+    // a change of a collection (by its own methods, one of its interfaces' or a helper's), or a property written on
+    // one of the game's records
     private static bool Changes(MethodInfo m) => m.DeclaringType != null
-        && (IsCollection(m.DeclaringType) && Changing.Contains(m.Name)
+        && ((IsCollection(m.DeclaringType) || IsCollectionInterface(m.DeclaringType)) && Changing.Contains(m.Name)
+            || CollectionHelpers.Contains(m.DeclaringType) && !Reading.Contains(m.Name)
             || m.IsSpecialName && m.Name.StartsWith("set_", StringComparison.Ordinal) && m.DeclaringType.Namespace == typeof(Work).Namespace);
 
     private static IEnumerable<MethodBase> Bodies() => Client.GetTypes()
@@ -142,6 +158,7 @@ public class CacheWriteTests
             foreach (var (k, v) in known.Returns) reach.Returns[k] = v;
             foreach (var (k, v) in known.Fields) reach.Fields[k] = v;
             foreach (var (k, v) in known.StandsFor) reach.StandsFor[k] = [.. v];
+            foreach (var (k, v) in known.Kept) reach.Kept[k] = [.. v];
         }
         var types = bodies.Select(m => m.DeclaringType!).Distinct().ToList();
         StandIns(reach, types);
@@ -477,6 +494,36 @@ public class CacheWriteTests
         }
 
         public static void ThroughAnInterface(IQuests quests) => quests.Quests.RemoveAt(0);
+
+        public static void ThroughTheListsInterface(CunDangManager c)
+        {
+            ((ICollection<Hero.Hero_save>)c.list_herosave).Clear();
+            ((System.Collections.IList)(object)c.currListWork).RemoveAt(0);
+        }
+
+        public static void ThroughACollectionHelper(CunDangManager c, Work w)
+        {
+            CollectionExtensions.InsertRange(c.currListWork, 0, new[] { w });
+            System.Runtime.InteropServices.CollectionsMarshal.SetCount(c.list_herosave, 0);
+            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(c.list_herofulu)[0] = null;
+        }
+
+        public static int ReadThroughAHelper(CunDangManager c) => CollectionExtensions.GetValueOrDefault(c.dic_juntuankeji, "精力上限提高&点");
+
+        public sealed class Keeper
+        {
+            private List<Work> _quests;
+
+            public Keeper(List<Work> quests) => _quests = quests;
+
+            public void Keep(List<Work> quests) => _quests = quests;
+
+            public void DropTheKept() => _quests.RemoveAt(0);
+        }
+
+        public static void KeptFromAnArgument(CunDangManager c) => new Keeper(null).Keep(c.currListWork);
+
+        public static Keeper KeptByAConstructor(CunDangManager c) => new(c.currListWork);
     }
 
     // helpers elsewhere that change what they are handed
@@ -523,6 +570,10 @@ public class CacheWriteTests
     [InlineData(nameof(Shapes.CapturedByALambda), "list_herosave.set_HLevel")]
     [InlineData(nameof(Shapes.YieldedByAnIterator), "list_herosave.set_HLevel")]
     [InlineData(nameof(Shapes.ThroughAnInterface), "currListWork.RemoveAt")]
+    [InlineData(nameof(Shapes.ThroughTheListsInterface), "list_herosave.Clear", "currListWork.RemoveAt")]
+    [InlineData(nameof(Shapes.ThroughACollectionHelper), "currListWork.InsertRange", "list_herosave.SetCount", "list_herofulu.AsSpan")]
+    [InlineData(nameof(Shapes.ReadThroughAHelper))]
+    [InlineData(nameof(Shapes.Keeper.DropTheKept), "currListWork.RemoveAt")]
     public void The_check_sees_a_change_in_place_in_each_of_its_shapes_and_not_a_patch_or_a_copy(string shape, params string[] seen)
     {
         var bodies = typeof(Shapes).GetNestedTypes(All).Prepend(typeof(Shapes)).Append(typeof(Lists)).SelectMany(t => t.GetMethods(All).Cast<MethodBase>());

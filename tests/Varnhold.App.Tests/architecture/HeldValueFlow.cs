@@ -106,6 +106,26 @@ public static class HeldValueFlow
 
         internal string Held(FieldInfo f) => Fields.TryGetValue(Key(f), out var h) ? h : null;
 
+        /// <summary>What each method keeps in a field of the values it is handed, as the walk names them (an argument's name), by the method's token.</summary>
+        public Dictionary<(Module, int), List<(string Held, FieldInfo Field)>> Kept { get; } = new();
+
+        internal void LearnKept(MethodBase m, string held, FieldInfo f)
+        {
+            var key = Key(m);
+            if (!Kept.TryGetValue(key, out var list)) Kept[key] = list = [];
+            if (list.Contains((held, f))) return;
+            list.Add((held, f));
+            Grew = true;
+        }
+
+        internal IEnumerable<(string Held, FieldInfo Field)> KeptBy(MethodBase m)
+        {
+            if (Kept.TryGetValue(Key(m), out var own)) foreach (var k in own) yield return k;
+            if (StandsFor.TryGetValue(Key(m), out var others))
+                foreach (var o in others)
+                    if (Kept.TryGetValue(o, out var theirs)) foreach (var k in theirs) yield return k;
+        }
+
         internal void LearnReturn(MethodBase m, string held) => Learn(Returns, Key(m), held);
 
         internal void LearnField(FieldInfo f, string held)
@@ -239,6 +259,7 @@ public static class HeldValueFlow
             var value = Pop(stack);
             if (op == OpCodes.Stfld) Drop(stack, 1);
             if (Held(value.Held)) reach?.LearnField(stored, value.Held);
+            if (Held(value.Held) && reach != null && !reach.Learns(value.Held)) reach.LearnKept(method, value.Held, stored);
             return;
         }
         if (reach != null && (op == OpCodes.Ldelem_Ref || op == OpCodes.Ldelem || op == OpCodes.Ldelema))
@@ -257,7 +278,7 @@ public static class HeldValueFlow
             var handed = stack.Count >= taken ? stack.Skip(stack.Count - taken).ToList() : [];
             string on = receiver && stack.Count > args ? stack[^(args + 1)].Held : null;
             string first = !receiver && args > 0 && stack.Count >= args ? stack[^args].Held : null;
-            if (on != null && m is MethodInfo mi && acting(mi)) found.Add((mi, on));
+            if (m is MethodInfo mi && (on ?? (mi.IsStatic ? first : null)) is { } target && Held(target) && acting(mi)) found.Add((mi, target));
             if (m is MethodInfo called && flow.ChangesArgument != null)
             {
                 for (int i = 0; i < handed.Count; i++)
@@ -274,6 +295,14 @@ public static class HeldValueFlow
                 if (put != null && into.Local >= 0 && into.Local < locals.Length) locals[into.Local] ??= reach.Gathered(put);
                 else if (put != null && into.Field != null) reach.LearnField(into.Field, reach.Gathered(put));
             }
+            if (reach != null && m.DeclaringType != null)
+            {
+                // what the called code keeps in a field of what it is handed (a list handed to a constructor or a
+                // setter and kept): the field holds what this call hands it there
+                var places = op == OpCodes.Newobj ? handed.Prepend(Val.None).Select(h => h.Held).ToList() : handed.Select(h => h.Held).ToList();
+                foreach (var (kept, keptIn) in reach.KeptBy(m))
+                    if (reach.Substitute(kept, places) is { } put && Held(put)) reach.LearnField(keptIn, put);
+            }
             bool changingDelegate = op == OpCodes.Newobj && typeof(Delegate).IsAssignableFrom(m.DeclaringType) && stack.Count > 0 && stack[^1].Held == ChangingDelegate;
             bool passingDelegate = op == OpCodes.Newobj && typeof(Delegate).IsAssignableFrom(m.DeclaringType) && stack.Count > 0 && stack[^1].Held == PassingDelegate;
             Drop(stack, taken);
@@ -289,6 +318,11 @@ public static class HeldValueFlow
                 var value = Pop(stack);
                 if (Held(value.Held)) reach?.LearnReturn(method, value.Held);
             }
+            return;
+        }
+        if (op == OpCodes.Castclass || op == OpCodes.Isinst)
+        {
+            // a cast (to one of the list's interfaces, to object) is still the object cast
             return;
         }
         if (op == OpCodes.Calli) { stack.Clear(); return; } // no signature to count by: the walk forgets what it held

@@ -51,7 +51,7 @@ public static class LiteralSizeAllowance
         ["heroes/Panel_FreeGuYongBing.cs"] = 2,
         ["heroes/Panel_FuHuoHero.cs"] = 1,
         ["heroes/Panel_HeroList.Team.cs"] = 4,
-        ["heroes/Panel_HeroList.cs"] = 3,
+        ["heroes/Panel_HeroList.cs"] = 2,
         ["heroes/Panel_HeroList_GuYongBing.cs"] = 1,
         ["heroes/Panel_HeroMsg.Behaviour.cs"] = 1,
         ["heroes/Panel_HeroMsg.Talents.cs"] = 1,

@@ -38,11 +38,28 @@ public class SessionStateTests
 
     private static bool IsSetter(MethodInfo m) => m.DeclaringType == typeof(SessionState) && m.IsSpecialName && m.Name.StartsWith("set_", StringComparison.Ordinal);
 
-    // a list the session state holds, read by its getter, held by the member's name
-    private static string Held(MethodInfo m, string from) =>
-        m.DeclaringType == typeof(SessionState) && m.IsSpecialName && m.Name.StartsWith("get_", StringComparison.Ordinal) && IsCollection(m.ReturnType) ? m.Name[4..] : null;
+    // a list the session state holds, read by its getter, held by the member's name, and a record read out of such a
+    // list (by an index, a lookup, a walk or a query), held by the list's name (the records the state holds alone, the
+    // exploration of the level fought, are the scene's to fill as it fights)
+    private static string Held(MethodInfo m, string from)
+    {
+        if (m.DeclaringType == typeof(SessionState) && m.IsSpecialName && m.Name.StartsWith("get_", StringComparison.Ordinal) && IsCollection(m.ReturnType))
+            return m.Name[4..];
+        if (from == null || m.ReturnType.IsValueType && !m.ReturnType.Name.EndsWith("Enumerator", StringComparison.Ordinal) || m.ReturnType == typeof(string)) return null;
+        return RecordLookups.Contains(m.Name) && (IsCollection(m.DeclaringType) || m.DeclaringType == typeof(Enumerable) || m.DeclaringType!.Name.EndsWith("Enumerator", StringComparison.Ordinal)) ? from : null;
+    }
 
-    private static bool ChangesACollection(MethodInfo m) => IsCollection(m.DeclaringType) && Changing.Contains(m.Name);
+    private static readonly HashSet<string> RecordLookups = new(StringComparer.Ordinal)
+    {
+        "get_Item", "get_Current", "GetEnumerator", "Find", "FindLast", "First", "FirstOrDefault", "Last", "LastOrDefault", "Single", "SingleOrDefault",
+        "ElementAt", "ElementAtOrDefault", "TryGetValue", "get_Values", "Where", "OrderBy", "OrderByDescending", "Skip", "Take", "MinBy", "MaxBy",
+    };
+
+    private static bool IsRecord(Type t) => t is { IsClass: true } && t != typeof(string) && (t.Namespace ?? "").StartsWith(typeof(Varnhold.Core.Model.Work).Namespace!, StringComparison.Ordinal);
+
+    // a list changed in place, or a member set on a record of a list the state holds
+    private static bool ChangesACollection(MethodInfo m) => IsCollection(m.DeclaringType) && Changing.Contains(m.Name)
+        || m.IsSpecialName && m.Name.StartsWith("set_", StringComparison.Ordinal) && IsRecord(m.DeclaringType);
 
     // the type the code was written in: a lambda's closure class stands for the type around it
     private static Type Written(Type t) => MemberReferences.Outermost(t);
@@ -92,6 +109,16 @@ public class SessionStateTests
         public void Forget() => SessionState.Instance.list_position?.Clear();
     }
 
+    private sealed class RowThatRenames : BaseBehaviour
+    {
+        public void Rename() => SessionState.Instance.list_hero_di[0].HName = "改名";
+
+        public void Each()
+        {
+            foreach (var h in SessionState.Instance.list_hero_di) h.HLevel = 99;
+        }
+    }
+
     private sealed class UnitThatMeets : Varnhold.Engine.Component
     {
         public void Meet() => Later(() => SessionState.Instance.isYuGuai_curr = true);
@@ -100,15 +127,17 @@ public class SessionStateTests
     }
 
     [Fact]
-    public void The_check_sees_a_member_set_and_a_list_changed_in_place_and_names_each()
+    public void The_check_sees_a_member_set_a_list_changed_in_place_and_a_record_of_a_list_written_and_names_each()
     {
         var found = Writes(Bodies(typeof(SessionStateTests).GetNestedTypes(All).SelectMany(t => t.GetNestedTypes(All).Prepend(t))));
         Assert.Equal(
         [
+            nameof(SessionStateTests) + ".Each: list_hero_di.set_HLevel",
             nameof(SessionStateTests) + ".Forget: list_position.Clear",
             nameof(SessionStateTests) + ".Go: currQuYu",
             nameof(SessionStateTests) + ".Meet: isYuGuai_curr",
             nameof(SessionStateTests) + ".Mode: isTarnModel",
+            nameof(SessionStateTests) + ".Rename: list_hero_di.set_HName",
             nameof(SessionStateTests) + ".Step: list_movelujing.RemoveAt",
         ], found.Select(f => f.Write).Order(StringComparer.Ordinal));
     }

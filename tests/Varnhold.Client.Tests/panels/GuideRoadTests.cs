@@ -67,7 +67,7 @@ public sealed class GuideRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_technology_added_to_the_schedule_counts_once_the_schedule_is_stored_on_closing()
+    public void A_technology_added_to_the_schedule_does_the_step_at_加入_and_closing_adds_nothing_more()
     {
         _s.Gold(5000);
         AtStep(18);
@@ -78,13 +78,14 @@ public sealed class GuideRoadTests : IDisposable
         Run(20);
         Assert.Equal("加 入", p.Rows[0].CaptionText);
         _f.Press(p.Rows[0].Action);
-        Run();
-        Assert.Equal(18, Stored());
-        Assert.Equal("", Note());
+        Run(10);
+        // the hint asks for 加 入: the schedule is stored then, and the step is done with the panel open
+        Assert.True(p.IsOpen);
+        Assert.Equal(19, Stored());
+        Assert.StartsWith("完成新手指引：排程军团科技", Note());
         p.DoClose();
         Run(10);
         Assert.Equal(19, Stored());
-        Assert.StartsWith("完成新手指引：排程军团科技", Note());
         NoRedToast();
     }
 

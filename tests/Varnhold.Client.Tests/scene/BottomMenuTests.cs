@@ -37,15 +37,16 @@ public sealed class BottomMenuTests : IDisposable
     private string Count(string entry) => Row(entry).CountText.Text;
 
     /// <summary>
-    /// The guide names each bottom menu it sends the player to by its place, "从左边起第三个菜单[队伍]", counted from the
-    /// side it stands nearer: every such place holds the menu it names in the area's menu.
+    /// The guide names each bottom menu it sends the player to by its place, "从左边起第三个菜单[队伍]" (or 《队伍》, as
+    /// some of its steps write it), counted from the side it stands nearer: every such place holds the menu it names in
+    /// the area's menu.
     /// </summary>
     [Fact]
     public void The_guide_names_every_bottom_menu_by_the_place_it_stands_in()
     {
         var menu = MainMenuRows.EntriesFor(level: false);
         string ordinals = "一二三四五六七八九";
-        var named = new System.Text.RegularExpressions.Regex("从(左|右)边起第(.)个菜单\\[<color=blue>([^<]*)</color>\\]");
+        var named = new System.Text.RegularExpressions.Regex("从(左|右)边起第(.)个菜单[\\[《]<color=blue>([^<]*)</color>[\\]》]");
         var found = Varnhold.Content.GuideStepCatalogue.Rows.SelectMany(r => named.Matches(r.Content).Select(m => (r.Index, m))).ToList();
         Assert.Equal(14, found.Count);
         Assert.All(found, f =>

@@ -39,6 +39,8 @@ public sealed class GuideDummyStepTests
         level.DoJinJiCheLi("紧急撤离");
         Assert.True(h.RunBackToArea(level, 60f), h.Story());
         Assert.True(h.Host.RunUntil(() => StoredStep(h) == (DummyStep + 1).ToString(), 300), h.Story());
-        Assert.Contains("完成新手指引：<color=#D200D2>开启与木桩的战斗</color>", h.ShownMessage());
+        // the note names the dummy as every screen of the step does, though the step's name is stored as written
+        Assert.Contains("完成新手指引：<color=#D200D2>开启与训练假人的战斗</color>", h.ShownMessage());
+        Assert.DoesNotContain("木桩", h.ShownMessage());
     }
 }

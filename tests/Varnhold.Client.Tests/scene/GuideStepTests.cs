@@ -26,6 +26,25 @@ public sealed class GuideStepTests
         Assert.Equal(shown, main.tran_xinshouzhiyin.ActiveSelf);
     }
 
+    [Theory]
+    // the dummy's step: its name says 木桩, the dummy's body, where the hint and every screen say 训练假人
+    [InlineData("开启与木桩的战斗", "开启与训练假人的战斗")]
+    [InlineData("完成新手指引：<color=#D200D2>开启与木桩的战斗</color>", "完成新手指引：<color=#D200D2>开启与训练假人的战斗</color>")]
+    [InlineData("点开之后在NPC列表中找到<color=blue>训练假人</color>", "点开之后在NPC列表中找到<color=blue>训练假人</color>")]
+    [InlineData("打开包裹，查看物品", "打开包裹，查看物品")]
+    [InlineData("", "")]
+    public void A_guide_text_names_the_training_dummy_by_the_name_its_screens_give_it(string text, string read) =>
+        Assert.Equal(read, Panel_main.GuideText(text));
+
+    [Fact]
+    public void The_guide_bar_reads_the_dummys_step_by_the_dummys_name()
+    {
+        var row = Varnhold.Content.GuideStepCatalogue.Rows[29];
+        var bar = Panel_main.GuideBarText(new User.XinShouZhiYin { ZIndex = 30, ZName = row.Name, ZContent = row.Content });
+        Assert.StartsWith("新手指引：<color=#D200D2>开启与训练假人的战斗</color>", bar);
+        Assert.DoesNotContain("木桩", bar);
+    }
+
     [Fact]
     public void The_fourth_recruit_trial_settles_with_its_reward_before_the_guide_goes_on()
     {

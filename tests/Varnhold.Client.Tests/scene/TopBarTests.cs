@@ -184,6 +184,9 @@ public sealed class TopBarTests : IDisposable
         var bar = MainScene.TopBar(_f.Main.GameObject);
         var cache = WorldFixture.Cache;
         var savedTips = cache.list_xinshoutixing;
+        // the bar alone is held to the cache here: the reminders' own listener, which collects them again from the save
+        // when a setting changes, stays out of it
+        _f.Main.Reminders.Enabled = false;
         try
         {
             cache.list_xinshoutixing = Enumerable.Range(0, reminders).Select(i => new User.XinShouTiXing { TName = "提醒" + i }).ToList();

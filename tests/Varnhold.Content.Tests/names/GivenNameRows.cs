@@ -65,6 +65,14 @@ internal static class GivenNameRows
             "the region of the city's front door, named as the dungeon is; without a row the map read 斯坦索姆 while the texts that send the player there read 斯格里拉"),
         ("region", "祖尔格拉布", null, "法末格拉布",
             "the region of the dungeon's door, named as the dungeon is; without a row the map and the dungeon panel's place read 祖尔格拉布 while the dungeon reads 法末格拉布"),
+        ("region", "荆棘谷海角", null, "野兽之谷海角",
+            "the cape of 荆棘谷, named after its map; without a row the map panel read 荆棘谷海角 under the map's name 野兽之谷"),
+        ("region", "塔纳利斯南海", null, "盐碱之地南海",
+            "the southern sea of 塔纳利斯, named after its map; without a row the map panel read 塔纳利斯南海 under the map's name 盐碱之地"),
+        ("region", "佐拉姆海岸北", null, "佐姆海岸北",
+            "the north of the coast 佐拉姆海岸; without a row the map of 灰谷 read 佐拉姆海岸北 beside the coast it is the north of, 佐姆海岸"),
+        ("region", "灰谷月亮井", null, "苍白之谷月亮井",
+            "the moonwell of 灰谷, named after its map; without a row the map panel read 灰谷月亮井 under the map's name 苍白之谷"),
     ];
 
     /// <summary>People who keep their own names, and the guard of Stormwind.</summary>

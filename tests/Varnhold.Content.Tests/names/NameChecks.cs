@@ -43,6 +43,36 @@ internal static class NameChecks
         return string.CompareOrdinal(text, start + i + 1, name, i, name.Length - i) == 0;
     }
 
+    // ---- a region's shown name ----
+
+    /// <summary>
+    /// Regions whose name holds another place's stored name without being a part of it, and why: 湿地 is the word for a
+    /// wetland in the marshes of 悲伤沼泽 and 安戈洛环形山, not the map 湿地; 枯水谷地 is a valley of 凄凉之地 of its own,
+    /// across the mountains from 杜隆塔尔's 枯水谷.
+    /// </summary>
+    internal static readonly (string Region, string Holds)[] RegionsHoldingAWord =
+    [
+        ("忧伤湿地", "湿地"), ("忧伤湿地南", "湿地"), ("湖东湿地", "湿地"), ("沿河湿地", "湿地"), ("油沼湿地", "湿地"), ("枯水谷地", "枯水谷"),
+    ];
+
+    /// <summary>
+    /// A region whose shown name keeps the stored name of a place that shows another ("佐拉姆海岸北" beside the coast
+    /// 佐姆海岸, "灰谷月亮井" under the map 苍白之谷): the map reads one place two ways. A region that is a dungeon's own
+    /// door reads as the dungeon does, which keeps its city's name as the other wings do (斯坦索姆后门 beside 斯坦索姆前门);
+    /// <see cref="RegionsHoldingAWord"/> are no part of the place they hold. Each slip reads "region shows name: place".
+    /// </summary>
+    internal static IEnumerable<string> RegionsReadingAPlaceAsStored(IEnumerable<string> regions, IReadOnlyDictionary<string, string> shown, IEnumerable<string> dungeons)
+    {
+        var doors = dungeons.ToHashSet(StringComparer.Ordinal);
+        var words = RegionsHoldingAWord.ToHashSet();
+        foreach (var region in regions.Where(r => !doors.Contains(r)))
+        {
+            var name = shown.TryGetValue(region, out var s) ? s : region;
+            foreach (var place in shown.Keys.Where(k => k != region && name.Contains(k, StringComparison.Ordinal) && !words.Contains((region, k))))
+                yield return region + " shows " + name + ": " + place;
+        }
+    }
+
     // ---- one thing, two names ----
 
     /// <summary>

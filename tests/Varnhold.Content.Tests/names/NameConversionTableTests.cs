@@ -50,4 +50,22 @@ public class NameConversionTableTests
         Assert.Contains(removed, expected);
         Assert.Equal([removed], MissingKeys(expected, rows.Where(r => r.Key != removed)));
     }
+
+    private static readonly IEnumerable<string> Regions = QuYuListRows.Rows.SelectMany(m => m.Regions.Select(r => r.Name));
+
+    [Fact]
+    public void No_region_shows_a_place_by_its_stored_name() =>
+        Assert.Empty(NameChecks.RegionsReadingAPlaceAsStored(Regions, PlaceNames.All, FuBenTable.Rows.Select(r => r.Name)));
+
+    [Theory]
+    [InlineData("佐拉姆海岸北", "佐拉姆海岸北 shows 佐拉姆海岸北: 佐拉姆海岸")] // the north of a coast that shows another name
+    [InlineData("荆棘谷海角", "荆棘谷海角 shows 荆棘谷海角: 荆棘谷")]
+    [InlineData("南艾尔文森林", "")]                                          // its row reads the map's name
+    [InlineData("沿河湿地", "")]                                              // a wetland, not the map
+    [InlineData("斯坦索姆后门", "")]                                          // a dungeon's door, as the dungeon reads
+    public void A_region_showing_a_place_by_its_stored_name_is_found(string region, string slip)
+    {
+        var shown = PlaceNames.All.Where(p => p.Key is not ("佐拉姆海岸北" or "荆棘谷海角")).ToDictionary(p => p.Key, p => p.Value);
+        Assert.Equal(slip == "" ? [] : [slip], NameChecks.RegionsReadingAPlaceAsStored([region], shown, FuBenTable.Rows.Select(r => r.Name)));
+    }
 }

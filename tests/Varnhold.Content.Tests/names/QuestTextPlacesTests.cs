@@ -11,7 +11,8 @@ public class QuestTextPlacesTests
     [Theory]
     [InlineData("去闪金镇找治安官杜汉。", "去金辉镇找治安官杜汉。")]                    // the place, not the person
     [InlineData("暴风城卫兵守着暴风城。", "暴风城卫兵守着苍狼之城。")]
-    [InlineData("荆棘谷的青山在荆棘谷海角的北边。", "野兽之谷的青山在荆棘谷海角的北边。")] // a region without a row reads as the map lists it
+    [InlineData("荆棘谷的青山在荆棘谷海角的北边。", "野兽之谷的青山在野兽之谷海角的北边。")] // a region named after its map reads by the map's name
+    [InlineData("斯坦索姆后门外就是东墙大门。", "斯坦索姆后门外就是东墙大门。")]          // a dungeon's own name, as its region reads
     [InlineData("南艾尔文森林在艾尔文森林的南边。", "南曙光森林在曙光森林的南边。")]
     [InlineData("湿地的鱼人占了沿河湿地。", "蛮荒沼泽的鱼人占了沿河湿地。")]
     [InlineData("血色十字军的人守着血色修道院。", "血色十字军的人守着赤焰修道院。")]       // the region's row, as its dungeon's; the group word has no display
@@ -35,7 +36,8 @@ public class QuestTextPlacesTests
     [InlineData("获得<color=#5B00AE>暴风城</color>声望 × 50", "获得<color=#5B00AE>苍狼之城</color>声望 × 50")]     // a capital in a service's message
     [InlineData("“暴风城”三个字。", "“苍狼之城”三个字。")]                         // a place marked is still a place
     [InlineData("斯坦索姆的大门紧闭。", "斯格里拉的大门紧闭。")]                    // the dungeon and the region of its doors
-    [InlineData("击杀冰霜奇美拉，带回冰霜奇美拉的牙齿。", "击杀冰风奇美拉，带回冰霜奇美拉的牙齿。")] // a beast keyed twice; an item holding it stays
+    [InlineData("击杀冰霜奇美拉，带回冰风奇美拉的牙齿。", "击杀冰风奇美拉，带回冰风奇美拉的牙齿。")] // a beast keyed twice reads by its one name
+    [InlineData("海里的纳迦留下了刻着纳迦文字的鳞甲。", "海里的娜迦留下了刻着纳迦文字的鳞甲。")]   // an item holding a thing keyed twice stays
     [InlineData("黑石影法师在营地里。", "黑石暗影法师在营地里。")]
     [InlineData("海里的纳迦最近安静得反常。", "海里的娜迦最近安静得反常。")]
     [InlineData("绑在一根木桩上。", "绑在一根木桩上。")]                              // a word a sentence means as a word
@@ -67,7 +69,8 @@ public class QuestTextPlacesTests
     [Theory]
     [InlineData("去闪金镇找治安官杜汉。", "去闪金镇找治安官杜汉。")]
     [InlineData("去暴风城监狱看看。", "去暴风城监狱看看。")]
-    [InlineData("击杀冰霜奇美拉，带回冰霜奇美拉的牙齿。", "击杀冰风奇美拉，带回冰霜奇美拉的牙齿。")] // one name in either mode
+    [InlineData("击杀冰霜奇美拉，带回冰风奇美拉的牙齿。", "击杀冰风奇美拉，带回冰风奇美拉的牙齿。")] // one name in either mode
+    [InlineData("海里的纳迦留下了刻着纳迦文字的鳞甲。", "海里的娜迦留下了刻着纳迦文字的鳞甲。")]
     [InlineData("黑石影法师和木桩。", "黑石暗影法师和木桩。")]
     [InlineData(null, null)]
     public void In_the_Tarn_mode_a_text_keeps_its_places_and_reads_a_thing_by_its_one_name(string text, string shown) =>

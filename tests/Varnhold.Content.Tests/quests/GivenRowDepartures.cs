@@ -172,57 +172,23 @@ internal static class GivenRowDepartures
 
     /// <summary>
     /// Guide steps (<see cref="Account.GivenGuideRows.Steps"/>): step, a piece of the given text and what stands in its
-    /// place, applied in order. Each mends a hint that sends the player where he does not find what it names: the wrong
-    /// side of the screen, a control under a name no screen shows, a step left undone.
+    /// place, applied in order. Each mends a hint that sends the player where he does not find what it names, where the
+    /// screen he is sent to stands as the game was designed with it: the bottom menu's order, the equipment slots'
+    /// names, the inn's menu.
     /// </summary>
     internal static readonly (int Step, string Given, string Kept)[] Guide =
     [
-        // The wrong side of the screen: the roster lists the followers on the left and the team on the right, its
-        // leadership at the top right; and at this step the benched follower overflows the leadership, so nobody goes on
-        // until one leaves the field.
-        (7, "点击上方未上阵的随从", "点击左边未上阵的随从"),
-        (7, "注意中间领导力", "注意右上方领导力"),
-        (7, "领导力的变化</color>）", "领导力的变化</color>：领导力不够时，先点击右边已上阵的随从，选择<color=blue>下 阵</color>，腾出领导力再上阵）"),
-        // A slot no screen shows: the gift from the first steps is an accessory, worn in the 饰品 slot.
+        // A slot no screen shows: the hero's seven slots are named 主手, 副手, 头部, 身体, 脚部, 饰品 and 马匹, and the gift
+        // from the first steps is an accessory, worn in the 饰品 slot.
         (8, "点击装备栏中的制品，", "点击装备栏中的<color=blue>饰品</color>栏，"),
-        // The bottom menus written one way, 菜单[队伍] as steps 5 to 8 and 20 write them: 《》 marks the title of a quest or
-        // a book in the game's notes, so 《队伍》 would read as a quest of that name.
-        (9, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
-        (10, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
-        // A button no screen shows: the state tab's button is 使用卷轴/药剂.
-        (10, "继续点击选择物品", "继续点击<color=blue>使用卷轴/药剂</color>"),
-        (11, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
-        // A caption no screen shows (the behaviour tab's slots stand under 可用物品), and a step left undone: the
-        // allowed item counts, and stays, only once the behaviour is saved.
-        (11, "点击自动使用物品下的", "点击<color=blue>可用物品</color>下的"),
-        (11, "选择并添加次级生命药水", "选择并添加次级生命药水，再点<color=blue>保存行为</color>"),
-        (12, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
-        // A setting no screen shows (the behaviour tab's is 战斗策略), and a step left undone: the strategy counts only
-        // once saved, and a main character switched away from 主动 leaves the team without anyone to open a fight.
-        (12, "点击战斗执行策略完成切换", "点击<color=blue>战斗策略</color>切换"),
-        (12, "<color=blue>战斗策略</color>切换", "<color=blue>战斗策略</color>切换（主动→辅助→跟随），再点<color=blue>保存行为</color>。主动的随从负责开战，辅助和跟随的随从只跟着出手，队伍里要留一名主动的随从：试过之后把主角切回主动再保存"),
-        // An inn option no screen shows: the inn's menu reads 雇佣之家.
+        // An inn option no screen shows: the inn's menu reads 雇佣之家 (the mercenary home's own title reads so too).
         (15, "<color=blue>佣兵之家</color>", "<color=blue>雇佣之家</color>"),
         (16, "<color=blue>佣兵之家</color>", "<color=blue>雇佣之家</color>"),
-        // A button no screen shows: the mercenary home's is 招募佣兵.
-        (16, "找到并选择招募随从", "找到并选择<color=blue>招募佣兵</color>"),
         (17, "<color=blue>佣兵之家</color>", "<color=blue>雇佣之家</color>"),
         (18, "<color=blue>佣兵之家</color>", "<color=blue>雇佣之家</color>"),
-        // The marks stand on buildings too: a giver inside a building shows his mark on it, and a player looking for a
-        // person with a mark finds none there.
-        (19, "带黄色叹号的NPC</color>", "带黄色叹号的人物或建筑</color>（叹号在建筑上时，发布任务的人就在建筑里，点开建筑找到他）"),
-        // A button no screen shows: the map's is 出 发.
-        (21, "然后点提交路线", "然后点<color=blue>出 发</color>"),
-        // The wrong side of the screen and a button no screen shows: 综合 is the first menu from the left (written one
-        // way, as above), and its button is 语言资料.
+        // The wrong side of the screen: the bottom menu reads 综合, 包裹, 队伍, 任务, 日志, 地图, 设置 from the left, so
+        // the second from the right is 地图 and 综合 is the first from the left.
         (24, "从右边起第二个菜单", "从左边起第一个菜单"),
-        (24, "《<color=blue>综合</color>》", "[<color=blue>综合</color>]"),
-        (24, "点击语言面板", "点击<color=blue>语言资料</color>"),
-        // A word no one writes: 括展 for the bank's 扩展, the button the step names a line before.
-        (26, "已括展的", "已扩展的"),
-        // The bottom menus written one way, as above.
-        (29, "《<color=blue>队伍</color>》", "[<color=blue>队伍</color>]"),
-        (31, "《<color=blue>日志</color>》", "[<color=blue>日志</color>]"),
     ];
 
     /// <summary>

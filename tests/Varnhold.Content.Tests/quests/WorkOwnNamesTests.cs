@@ -74,4 +74,28 @@ public class WorkOwnNamesTests
     [InlineData("一桶庆功的麦酒", "把这桶庆功的麦酒给他送去吧，就说是布瑞尔的一点心意。", false)]
     public void An_item_named_otherwise_than_its_label_is_found(string item, string text, bool found) =>
         Assert.Equal(found, WorkTextChecks.ItemsNamedOtherwise([("注入", [item], [text])]).Any());
+
+    private static IEnumerable<(string, IReadOnlyCollection<string>, IReadOnlyCollection<string>)> Screens() =>
+        Readings().Select(w => (w.WName + " (" + w.WZhenYing + ")",
+            (IReadOnlyCollection<string>)[w.WDesc, w.WDialog_done, w.WList_DuiHua?.SingleOrDefault()?.NPCHuiFu],
+            (IReadOnlyCollection<string>)(w.WList_Goods ?? []).SelectMany(g => new[] { g.XGName, g.ShiQuMuBiaoName }.Concat((g.JiShaGuaiWuName ?? "").Split(',')))
+                .Concat((w.WList_JiSha ?? []).Select(k => k.XName)).ToList()));
+
+    [Theory]
+    [InlineData(true)]  // names converted
+    [InlineData(false)] // the Tarn mode
+    public void No_quest_reads_one_place_or_beast_two_ways(bool places) =>
+        Assert.Empty(WorkTextChecks.PlacesReadTwoWays(Screens(), places).Distinct());
+
+    [Theory]
+    [InlineData("去玛拉顿里杀几个玛拉顿半人马。", "", true, "玛拉顿半人马 / 玛拉顿")]   // a dungeon by the map's name beside a monster keeping it
+    [InlineData("去玛拉顿里杀几个玛拉顿半人马。", "", false, "")]                     // the Tarn mode reads both as stored
+    [InlineData("去杀几个玛拉顿半人马。", "", true, "")]
+    [InlineData("那块碎片讲的是亚米萨兰。", "亚米萨兰的毁灭", true, "亚米萨兰的毁灭 / 亚米萨兰")] // the objective's item on the same screen
+    [InlineData("那块碎片讲的是“亚米萨兰的毁灭”。", "", true, "")]                   // a quest's name between marks is a title
+    [InlineData("带回5颗獠牙。", "冰霜奇美拉的獠牙,冰霜奇美拉", false, "冰霜奇美拉的獠牙 / 冰霜奇美拉")] // the beast keyed twice, in either mode
+    [InlineData("带回5颗獠牙。", "冰风奇美拉的獠牙,冰霜奇美拉", false, "")]
+    public void A_place_or_beast_read_two_ways_is_found(string text, string objective, bool places, string slip) =>
+        Assert.Equal(slip == "" ? [] : ["注入: " + slip],
+            WorkTextChecks.PlacesReadTwoWays([("注入", [text], objective.Split(',', StringSplitOptions.RemoveEmptyEntries))], places));
 }

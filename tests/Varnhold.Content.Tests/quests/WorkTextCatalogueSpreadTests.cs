@@ -26,9 +26,11 @@ public class WorkTextCatalogueSpreadTests
     [Fact]
     public void Stories_are_seldom_staged_and_keep_their_lengths()
     {
-        // A text is counted once per faction that reads it differently.
+        // A text is counted once per faction that reads it differently; stage directions once per quest that reads
+        // them, as a story several quests share is staged in each.
         var stories = TextsOf(w => w.WDesc).Distinct(StringComparer.Ordinal).ToList();
-        Assert.InRange(stories.Sum(t => StageDirection.Matches(t).Count), 70, 105);
+        var perQuest = Quests.Select(w => (w.WName, w.WDesc)).Distinct().Sum(s => StageDirection.Matches(s.WDesc).Count);
+        Assert.InRange(perQuest, 70, 105);
 
         var lengths = stories.Select(t => t.Length).OrderBy(n => n).ToList();
         Assert.InRange(lengths[lengths.Count / 2], 135, 165);

@@ -375,6 +375,12 @@ internal static class WorkTextChecks
         "环形山", "丘陵", "墓地", "森林", "平原", "山脉", "高地", "峡谷", "海岸", "沼泽", "之地", "林地", "营地", "要塞", "岗哨", "废墟", "山谷",
     ];
 
+    /// <summary>
+    /// Endings that name a part of a place, which a text drops where it means the whole ("怒水河" for the river of
+    /// 怒水河中 and 怒水河南, "黑石塔" for 黑石塔上层, "芬里斯" for 芬里斯岛): no screen shows the rest.
+    /// </summary>
+    private static readonly string[] PartEndings = ["东", "西", "南", "北", "中", "上层", "下层", "岛"];
+
     /// <summary>Spellings of a place that no table uses; the conversion cannot see them.</summary>
     internal static readonly (string Written, string Place)[] StraySpellings =
     [
@@ -387,17 +393,23 @@ internal static class WorkTextChecks
 
     /// <summary>
     /// A place named by a short form or a stray spelling where no name covers it: the name conversion reads whole
-    /// names only, so such a place keeps its stored name while the map shows another. <paramref name="names"/> are
-    /// the other names a text may hold (places, people, monsters, items), which cover what they contain.
+    /// names only, so such a place keeps its stored name while the map shows another; and a place written without the
+    /// "的" of its name ("瑟卡布斯库营地" for 瑟卡布斯库的营地), a spelling no screen shows in either mode.
+    /// <paramref name="names"/> are the other names a text may hold (places, people, monsters, items), which cover
+    /// what they contain.
     /// </summary>
     internal static IEnumerable<string> ShortPlaceForms(IEnumerable<(string Where, string Text)> texts, IReadOnlyCollection<string> names)
     {
-        var places = NameConversionRows.Maps.Concat(QuYuConversionRows.Rows).Where(r => r.Key != r.Show).Select(r => r.Key).Distinct().ToList();
+        var places = NameConversionRows.Maps.Concat(QuYuConversionRows.Rows).Concat(NameConversionRows.FuBen).Where(r => r.Key != r.Show).Select(r => r.Key).Distinct().ToList();
         var forms = new List<(string Form, string Place)>(StraySpellings);
         foreach (var place in places)
-            foreach (var ending in PlaceEndings)
+            foreach (var ending in PlaceEndings.Concat(PartEndings))
                 if (place.EndsWith(ending, StringComparison.Ordinal) && place.Length - ending.Length >= 3)
                     forms.Add((place[..^ending.Length], place));
+        var whole = AllPlaces.ToHashSet(StringComparer.Ordinal);
+        foreach (var place in AllPlaces.Where(p => p.Contains('的')))
+            if (place.Replace("的", "") is { Length: >= 4 } form && !whole.Contains(form)) forms.Add((form, place));
+        forms = forms.Where(f => !whole.Contains(f.Form)).Distinct().ToList();
         var byFirst = names.Concat(WordsHoldingAForm).Where(n => n is { Length: > 1 }).Distinct(StringComparer.Ordinal)
             .GroupBy(n => n[0]).ToDictionary(g => g.Key, g => g.OrderByDescending(n => n.Length).ToArray());
         foreach (var (where, text) in texts)
@@ -535,5 +547,49 @@ internal static class WorkTextChecks
                         || others.Any(o => t.Contains(o, StringComparison.Ordinal)))))
                     yield return quest + ": " + item;
             }
+    }
+
+    // ---- one place read two ways on one quest's screen ----
+
+    /// <summary>
+    /// The names a mode converts when they stand by themselves: while names are converted every map, region, dungeon
+    /// and capital with a shown name of its own, and in both modes a thing keyed twice (<see cref="SameThingRows"/>).
+    /// </summary>
+    internal static Dictionary<string, string> ReadAsOtherwise(bool places)
+    {
+        var read = SameThingRows.Rows.Where(r => !SameThingRows.PlainWords.Contains(r.Key)).ToDictionary(r => r.Key, r => r.Show, StringComparer.Ordinal);
+        if (places)
+            foreach (var (key, shown) in PlaceNames.All) read.TryAdd(key, shown);
+        return read;
+    }
+
+    /// <summary>
+    /// A quest that shows a place (or a thing keyed twice) converted where it stands by itself, while a name on the same
+    /// quest keeps the stored word inside it: "玛尔格拉的玛拉顿半人马", a story's "亚米兰" beside the tablet 亚米萨兰的毁灭,
+    /// the monster 冰风奇美拉 of the objective beside the fang 冰霜奇美拉的獠牙. The player reads one place or beast under
+    /// two names on one screen. A quest's screens are its story, thanks and reply with the names of its objective
+    /// (items, targets, monsters); a name between marks reads as a title and holds nothing. Each slip reads
+    /// "quest: name holding it / the word".
+    /// </summary>
+    internal static IEnumerable<string> PlacesReadTwoWays(IEnumerable<(string Quest, IReadOnlyCollection<string> Texts, IReadOnlyCollection<string> Objective)> quests, bool places)
+    {
+        var read = ReadAsOtherwise(places);
+        foreach (var (quest, texts, objective) in quests)
+        {
+            var alone = new HashSet<string>(StringComparer.Ordinal);
+            var holders = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var text in texts.Where(t => !string.IsNullOrEmpty(t)))
+                foreach (var (_, key, _) in QuestTextPlaces.Find(text))
+                {
+                    if (read.ContainsKey(key)) alone.Add(key);
+                    else if (key[0] is not ('《' or '“')) holders.Add(key);
+                }
+            foreach (var name in objective.Where(n => !string.IsNullOrEmpty(n)).Select(n => n.TrimStart('!', '?')))
+                if (read.ContainsKey(name)) alone.Add(name);
+                else holders.Add(name);
+            foreach (var holder in holders)
+                foreach (var key in alone)
+                    if (holder.Contains(key, StringComparison.Ordinal)) yield return quest + ": " + holder + " / " + key;
+        }
     }
 }

@@ -94,6 +94,10 @@ public class WorkTextFormTests
     [InlineData("阿拉希的高地上全是食人魔。")]
     [InlineData("佐拉姆的纳迦上岸了。")]
     [InlineData("他们又在希尔斯布莱德犯了事。")] // no map is called so: the hills are 希尔布莱德丘陵
+    [InlineData("碎片被怒水河冲到了下游。")]      // the river's two regions, its middle and its south
+    [InlineData("黑石塔里那头黑龙的名号。")]      // the spire is a dungeon of two halves
+    [InlineData("我饶不了芬里斯来的任何一个人。")] // the isle, 芬里岛 on the map
+    [InlineData("信全靠瑟卡布斯库营地的厨子捎。")] // the camp's name holds a 的
     public void A_short_form_or_stray_spelling_of_a_place_is_found(string text) =>
         Assert.NotEmpty(WorkTextChecks.ShortPlaceForms([("注入", text)], OtherNames));
 
@@ -102,6 +106,10 @@ public class WorkTextFormTests
     [InlineData("去乌鸦岭墓地看看。")]
     [InlineData("带上你的队伍去找希尔斯布莱德民兵队长。")]
     [InlineData("安戈洛龟的背甲很硬。")]
+    [InlineData("去科卡尔峭壁猎几条怒水河鳄鱼。")]  // the crocodiles' name holds the river
+    [InlineData("把芬里斯守卫队长的信物带回来。")]
+    [InlineData("去黑石塔上层找达基萨斯将军。")]
+    [InlineData("瑟卡布斯库的营地就在沙滩上。")]
     public void Whole_place_names_and_names_holding_a_short_form_pass(string text) =>
         Assert.Empty(WorkTextChecks.ShortPlaceForms([("注入", text)], OtherNames));
 

@@ -46,14 +46,15 @@ public class GuideTests : AccountTestBase
     }
 
     [Fact]
-    public void EveryStepNamesABottomMenuInOneForm()
+    public void EveryStepNamesABottomMenuBetweenMarksThatClose()
     {
-        // "第三个菜单[队伍]", as steps 5, 6 and 20 write it: never 《队伍》, which names a book or a quest
+        // "第三个菜单[队伍]", as steps 5, 6 and 20 write it, or "第三个菜单《队伍》", as steps 9 to 12 do: each mark closes as it opens
         var menu = new System.Text.RegularExpressions.Regex("个菜单(.)<color=blue>([^<]*)</color>(.)");
         var named = GuideStepCatalogue.Rows.SelectMany(r => menu.Matches(r.Content).Select(m => (r.Index, Open: m.Groups[1].Value, Name: m.Groups[2].Value, Close: m.Groups[3].Value))).ToList();
         Assert.Equal(14, named.Count);
-        Assert.All(named, m => Assert.Equal((m.Index, "[", "]"), (m.Index, m.Open, m.Close)));
-        Assert.All(GuideStepCatalogue.Rows, r => Assert.DoesNotContain("《", r.Content));
+        Assert.All(named, m => Assert.Contains((m.Open, m.Close), new[] { ("[", "]"), ("《", "》") }));
+        Assert.Contains(named, m => m.Open == "[");
+        Assert.Contains(named, m => m.Open == "《");
     }
 
     [Fact]
@@ -68,8 +69,9 @@ public class GuideTests : AccountTestBase
         Assert.Equal(100, s1.ZJiangLiList[0].GCount);
         Assert.Contains("点击主角[<color=blue>泰兰德</color>]", Users.CreateXinShouZhiYinByOrder(U, 8).ZContent);
         Assert.StartsWith("先移动到鲁瑟兰村", Users.CreateXinShouZhiYinByOrder(U, 33).ZContent);
-        // the quest marks sit on the people and on the buildings they stand in, and the hint says so
-        Assert.Contains("的人物或建筑</color>（叹号在建筑上时，发布任务的人就在建筑里", Users.CreateXinShouZhiYinByOrder(U, 19).ZContent);
+        Assert.Equal("在城镇中寻找<color=blue>带黄色叹号的NPC</color>，接任意一个任务", Users.CreateXinShouZhiYinByOrder(U, 19).ZContent);
+        // the dummy's step keeps its name as written; the screens read it by the dummy's one name
+        Assert.Equal("开启与木桩的战斗", Users.CreateXinShouZhiYinByOrder(U, 30).ZName);
         Assert.Equal(new[] { "金币", "次级生命药水", "次级法力药水" }, Users.CreateXinShouZhiYinByOrder(U, 32).ZJiangLiList.Select(g => g.GName));
         Assert.All(Enumerable.Range(1, 33), i => Assert.NotNull(Users.CreateXinShouZhiYinByOrder(U, i)));
         // Every reward names an item the catalogue has; none is dropped on the way.

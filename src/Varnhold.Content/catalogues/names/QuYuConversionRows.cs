@@ -1,8 +1,9 @@
 namespace Varnhold.Content;
 
 /// <summary>
-/// Display names of regions while the naming mode is off; a region named after a map the naming mode keeps (泰达希尔,
-/// 石爪山脉) keeps its name too. The regions of 洛克莫丹 read 洛克 as its east region's given name does, not after the map.
+/// Display names of regions while the naming mode is off; a region named after a map or region with a shown name reads
+/// by that name ("荆棘谷海角" as 野兽之谷海角), and one named after a map the naming mode keeps (泰达希尔, 石爪山脉) keeps its
+/// name too. The regions of 洛克莫丹 read 洛克 as its east region's given name does, not after the map.
 /// A region that shares its name with a dungeon (the monastery, the four whose dungeons' doors they hold) reads as the
 /// dungeon does, so that the dungeon panel never names one place two ways.
 /// </summary>
@@ -62,5 +63,7 @@ public static class QuYuConversionRows
         ("铁石营地", "铁岩营地"), ("伊索克营地", "伊索营地"), ("维吉尔之坑", "维吉之坑"),
         // the regions named after the dungeons whose doors they hold read as their dungeons do
         ("祖尔法拉克", "祖拉格"), ("厄运之槌", "厄运之渊"), ("斯坦索姆", "斯格里拉"), ("祖尔格拉布", "法末格拉布"),
+        // the regions named after the map or the region they lie in read by its shown name
+        ("荆棘谷海角", "野兽之谷海角"), ("塔纳利斯南海", "盐碱之地南海"), ("佐拉姆海岸北", "佐姆海岸北"), ("灰谷月亮井", "苍白之谷月亮井"),
     ];
 }

@@ -2,7 +2,7 @@ namespace Varnhold.Content;
 
 /// <summary>
 /// One thing the catalogues key twice, with the one name the player reads for it in either naming mode. A row
-/// applies to a whole name only, never to a name that holds it ("冰霜奇美拉的牙齿"); in a sentence it applies where
+/// applies to a whole name only, never to a name that holds it ("刻着纳迦文字的鳞甲"); in a sentence it applies where
 /// the name stands by itself, but for the words a sentence uses as words (a story's wooden stake stays a stake).
 /// </summary>
 public static class SameThingRows

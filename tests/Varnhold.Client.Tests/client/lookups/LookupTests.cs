@@ -120,8 +120,9 @@ public class LookupTests : IDisposable
     [Fact]
     public void Name_dictionaries_convert_whole_names_only_while_the_naming_mode_is_off()
     {
-        // the region table: the 248 given and the four regions named as the dungeons whose doors they hold
-        Assert.Equal((31, 252, 24, 6, 4), (CunDangManager.GetZhuanHuanDicList_map().Count, CunDangManager.GetZhuanHuanDicList_quyu().Count,
+        // the region table: the 248 given, the four regions named as the dungeons whose doors they hold and the four
+        // named after the map or coast they lie in
+        Assert.Equal((31, 256, 24, 6, 4), (CunDangManager.GetZhuanHuanDicList_map().Count, CunDangManager.GetZhuanHuanDicList_quyu().Count,
             CunDangManager.GetZhuanHuanDicList_fuben().Count, CunDangManager.GetShiLiZhuanHuanDicList().Count, CunDangManager.GetZhuanHuanDicList_guaiwu().Count));
         var npc = CunDangManager.GetZhuanHuanDicList_npc();
         Assert.Equal(44, npc.Count);

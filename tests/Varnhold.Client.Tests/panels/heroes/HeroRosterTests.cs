@@ -50,6 +50,23 @@ public class HeroRosterTests : IDisposable
         m.MenuButtons.First(b => b.GameObject.ActiveSelf && RichText.PlainText(b.Label.Text) == label);
 
     [Fact]
+    public void The_followers_stand_above_the_team_with_the_leadership_between_and_its_line_on_making_room()
+    {
+        var benched = AddHero("甲");
+        var p = Open();
+        var up = p.UpRows.Single(r => r.Save.Id == benched.Id).Row.GameObject.WorldRect;
+        var leadership = p.LeadershipButton.GameObject.WorldRect;
+        var team = Assert.Single(p.DownRows.Take(1)).Row.GameObject.WorldRect;
+        // the guide's step sends the player to the benched follower above and the leadership in the middle
+        Assert.True(up.Bottom <= leadership.Y, up + " / " + leadership);
+        Assert.True(leadership.Bottom <= team.Y, leadership + " / " + team);
+        Assert.Contains(Texts(p.GameObject), t => t.GameObject.ActiveInHierarchy && t.Text == Panel_HeroList.LeadershipTip);
+    }
+
+    private static IEnumerable<UIText> Texts(GameObject go) =>
+        go.GetComponents<UIText>().Concat(go.Children.SelectMany(Texts));
+
+    [Fact]
     public void Plan_members_come_first_then_locked_followers_and_the_count_is_against_the_legion_cap()
     {
         var a = AddHero("甲");

@@ -206,7 +206,12 @@ public class HeroServicePanelTests : IDisposable
         var row = p.Rows[1];
         int was = row.Save.HAutoUseYaoShui;
         Assert.Equal(was == 1 ? "<color=#006000>使用药水</color>" : "<color=#6C6C6C>使用药水</color>", row.YaoShui.Label.Text);
-        _f.Press(row.YaoShui);
+        // the switch changes the cached hero as a change of the heroes, which their watchers hear
+        var heard = new List<CacheSection>();
+        CacheEvents.Changed += heard.Add;
+        try { _f.Press(row.YaoShui); }
+        finally { CacheEvents.Changed -= heard.Add; }
+        Assert.Contains(heard, h => h.HasFlag(CacheSection.Heroes));
         Assert.Equal(was == 1 ? 0 : 1, HeroManager.Instance.GetHero_saveById(row.Save.Id, "随从").HAutoUseYaoShui);
         Assert.Equal(was == 1 ? "<color=#6C6C6C>使用药水</color>" : "<color=#006000>使用药水</color>", p.Rows[1].YaoShui.Label.Text);
         _f.Press(p.AllOn);

@@ -89,6 +89,28 @@ public class CurrencyAndSlotTests : IDisposable
     }
 
     [Fact]
+    public void At_the_guides_slot_step_an_open_slot_offers_the_bag_the_step_brings_and_placing_it_does_the_next_step()
+    {
+        _f.Route("User/SetUserSet", "新手指引进度", "25");
+        LegionKit.Reload(_f);
+        var main = LegionKit.Scene(_f);
+        main.currXinShouZhiYingOrder = 25;
+        Assert.DoesNotContain(_s.StoredBag(), g => g.GName == "6格背包");
+        var p = OpenSlots();
+        // the press does step 25, whose reward is a bag: the chooser opens with it, once it is in the bag
+        _f.Press(p.SlotRows(0)[0].Button);
+        _f.Frames(10);
+        Assert.Equal("26", UserManager.Instance.GetUserSetValueByKey("新手指引进度"));
+        var bag = Assert.Single(_s.Offered());
+        Assert.Equal("6格背包", bag.GName);
+        main.currXinShouZhiYingOrder = 26;
+        _s.Pick(bag);
+        _f.Frames(10);
+        Assert.Equal("27", UserManager.Instance.GetUserSetValueByKey("新手指引进度"));
+        Assert.Equal("6格背包", p.SlotRows(0)[0].Item?.GName);
+    }
+
+    [Fact]
     public void A_bought_slot_opens_and_a_bag_placed_in_it_adds_its_places()
     {
         _s.Gold(5000);

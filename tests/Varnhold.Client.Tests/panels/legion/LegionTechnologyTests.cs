@@ -117,6 +117,37 @@ public class LegionTechnologyTests : IDisposable
         Assert.Equal(18, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
     }
 
+    [Theory]
+    [InlineData(18, true)]
+    [InlineData(17, false)]
+    [InlineData(19, false)]
+    public void At_the_guides_scheduling_step_an_added_technology_is_stored_at_once_and_does_the_step_with_the_panel_open(int step, bool stored)
+    {
+        _f.Route("User/SetUserSet", "新手指引进度", step.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        LegionKit.Reload(_f);
+        var main = LegionKit.Scene(_f);
+        main.currXinShouZhiYingOrder = step;
+        var p = Open(main);
+        var name = p.Rows.First(r => string.IsNullOrEmpty(r.KeJi.KName_parent)).KeJi.KName;
+        Set((name, 1, 0, 60));
+        p.LoadJunTuanKeJi();
+        _f.Frames();
+        Assert.Equal("加 入", Row(p, name).CaptionText);
+        _f.Press(Row(p, name).Action);
+        _f.Frames(5);
+        Assert.True(p.IsOpen);
+        Assert.Equal("排程中", Row(p, name).CaptionText);
+        // the step as the hint asks it: the schedule is the service's now, and the guide has gone on
+        var kept = MyTool.FromJSON<JunTuanKeJi.JunTuanKeJiPaiCheng>(_f.Route("JunTuan/GetJunTuanKeJiPaiChengByUId"));
+        Assert.Equal(stored ? name : null, kept?.PKeJiName_str);
+        Assert.Equal(stored ? 19 : step, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
+        // closing stores the same schedule again, and nothing else happens
+        p.DoClose();
+        _f.Frames(5);
+        Assert.Equal(name, MyTool.FromJSON<JunTuanKeJi.JunTuanKeJiPaiCheng>(_f.Route("JunTuan/GetJunTuanKeJiPaiChengByUId")).PKeJiName_str);
+        Assert.Equal(stored ? 19 : step, UserManager.Instance.GetUserSetValueByKey_int("新手指引进度"));
+    }
+
     [Fact]
     public void A_technology_waiting_for_its_prerequisite_joins_once_that_is_scheduled_and_follows_it_and_leaves_with_it()
     {

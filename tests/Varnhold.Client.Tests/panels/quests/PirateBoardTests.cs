@@ -40,7 +40,8 @@ public class PirateBoardTests : IDisposable
         Assert.Contains("最大CD20分钟", p.MessageText);
         Assert.StartsWith("拥有金币：<color=blue>", p.MoneyText);
         var first = p.Rows[0];
-        Assert.Contains(first.Offer.WQuYuName, first.Label.Text);
+        // the sea as the map shows it (the offers are drawn at random, and some seas read another name)
+        Assert.Contains(CunDangManager.ShowPlace(first.Offer.WQuYuName), first.Label.Text);
     }
 
     [Fact]
@@ -74,7 +75,7 @@ public class PirateBoardTests : IDisposable
         _f.Frames(15);
         _f.Press(twin.Accept);
         _f.Answer(true);
-        Assert.Equal("当前已经拥有一个位于" + first.WQuYuName + "的海盗任务", _f.Toast);
+        Assert.Equal("当前已经拥有一个位于" + CunDangManager.ShowPlace(first.WQuYuName) + "的海盗任务", _f.Toast);
     }
 
     [Fact]

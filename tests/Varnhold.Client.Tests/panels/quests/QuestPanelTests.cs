@@ -269,13 +269,18 @@ public class QuestPanelTests : IDisposable
     {
         var w = MyTool.FromJSON<Work>(_f.Route("Work/CreateWorkByWName", name));
         Assert.Equal(words, w.WDialog_done != null);
+        var (desc, done) = (w.WDesc, w.WDialog_done);
         var p = _f.Open<Panel_Work_DuiHua>();
         p.LoadWorkTiJiao(w, w.WToNPC, "人型1", null);
         _f.Frames();
         Assert.Equal(("提交任务", "提交任务"), (p.PageTitle, p.DoneButton.Label.Text));
-        Assert.StartsWith(Panel_Work_DuiHua.GetWorkMsgUp(w), p.ShownText);
-        if (words) Assert.EndsWith(Panel_Work_DuiHua.Rule + "\n" + w.WDialog_done, p.ShownText);
+        // the page is written from the quest with its names filled in; the quest handed in keeps its own texts
+        var shown = w.DeepClone();
+        WorkManager.Instance.JieXiWorkBianLiang(shown);
+        Assert.StartsWith(Panel_Work_DuiHua.GetWorkMsgUp(shown), p.ShownText);
+        if (words) Assert.EndsWith(Panel_Work_DuiHua.Rule + "\n" + shown.WDialog_done, p.ShownText);
         else Assert.EndsWith(Panel_Work_DuiHua.Rule, p.ShownText);
+        Assert.Equal((desc, done), (w.WDesc, w.WDialog_done));
     }
 
     [Fact]

@@ -29,6 +29,18 @@ public class ReminderTests : IDisposable
         Assert.Equal("<color=#AE0000>乙</color>\n<color=#5B4B00>乙的说明</color>", p.Rows[0].Label.Text);
     }
 
+    [Fact]
+    public void An_open_list_follows_the_reminders_collected_again_while_it_shows()
+    {
+        CunDangManager.Instance.list_xinshoutixing = new() { T("甲", 2), T("乙", 5) };
+        var p = Open();
+        Assert.Equal(2, p.Rows.Count);
+        // the scene collects them again as the team changes: the list on show follows, without 重新评估
+        CunDangManager.Instance.list_xinshoutixing = new() { T("丙", 3) };
+        _f.Frames();
+        Assert.Equal(new[] { "丙" }, p.Rows.Select(r => RichText.PlainText(r.Label.Text).Split('\n')[0]));
+    }
+
     [Theory]
     [InlineData(1, "#003D79")]
     [InlineData(3, "#8600FF")]

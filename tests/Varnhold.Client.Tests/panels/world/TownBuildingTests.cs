@@ -45,7 +45,7 @@ public class TownBuildingTests : IDisposable
     private void Refresh() => CunDangManager.Instance.ApplyStartBundle(MyTool.FromJSON<DataGroup>(_f.Route("User/ReadChuShiData")));
 
     [Theory]
-    [InlineData("旅店", "雇佣之家")]
+    [InlineData("旅店", "雇佣兵之家")]
     [InlineData("铁匠铺", "当前拥有金币：")]
     [InlineData("仓库", "商业联盟")]
     [InlineData("祭坛", "城规模")]

@@ -443,5 +443,8 @@ public static class WorkGoodsRenameRows
         ("荆棘谷的青山 - 第四章", "洛克莫丹的兽皮", "硬实的灰狼皮"),
         ("深入纳克萨玛斯", "刻着地图的纳克萨玛斯碎片", "刻着地图的浮空城碎片"),
         ("壁泉河", "壁泉河的水样", "桶底的河水"),
+        // the frost chimera's fangs named after the beast as its quests name it, not as the camps key it
+        ("久违的法师", "冰霜奇美拉的牙齿", "冰风奇美拉的牙齿"),
+        ("鹰身人首领", "冰霜奇美拉的獠牙", "冰风奇美拉的獠牙"),
     };
 }
