@@ -66,7 +66,8 @@ public static class IdleCollectionPolicy
     /// <summary>
     /// How many times its last pause a collection must find left before the next frame is due to be asked for: on a
     /// loaded machine the collector's thread shares the cores, and the same collection takes two or three times as
-    /// long (a generation 1 last seen at 29.5 ms took 94.3 ms in a frame's idle time at a load of 55 on 15 cores).
+    /// long (entering at 100× at a load of about 55 on 15 cores, idle collections of generation 1 took 29.5 ms and,
+    /// fifteen frames later, 94.3 ms).
     /// </summary>
     public const double PauseMargin = 2;
 

@@ -63,9 +63,10 @@ public static class FrameCosts
     /// <summary>
     /// Turns the log on with this threshold in milliseconds (0 or less turns it off). The first frame is timed from
     /// here: turned on where a frame ends (the script's steps run there, just before the next frame's work), that
-    /// next frame is told whole, such as the one a click made in the same step starts its work in. Turned on where a
-    /// frame starts instead (the headless host starts its frames before their work), nothing of the frame loop ran
-    /// before that start, which is then not told.
+    /// next frame is told from this point, less the listeners that ran before it in that frame's end (which a whole
+    /// frame counts as its "ended"): to time a click's frame whole, turn the log on a frame before the click. Turned
+    /// on where a frame starts instead (the headless host starts its frames before their work), nothing of the frame
+    /// loop ran before that start, which is then not told.
     /// </summary>
     public static void Start(double thresholdMs)
     {
