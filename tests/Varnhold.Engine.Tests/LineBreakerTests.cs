@@ -25,6 +25,32 @@ public class LineBreakerTests
     }
 
     [Theory]
+    // opening punctuation goes down with what it opens, its colour apart or not
+    [InlineData("可以到教堂“学习配方”", 60, "可以到教堂\n“学习配方”")]
+    [InlineData("可以到教堂<color=blue>“</color>学习配方", 60, "可以到教堂\n“学习配方")]
+    [InlineData("一二《“三", 40, "一二\n《“三")]
+    // before closing punctuation the character and what opens it go down together
+    [InlineData("一二“三”", 40, "一二\n“三”")]
+    // a line of nothing but opening punctuation keeps it
+    [InlineData("“一", 10, "“\n一")]
+    public void Opening_punctuation_never_ends_a_line(string text, float width, string expected) =>
+        Assert.Equal(expected, Break(text, width));
+
+    [Fact]
+    public void The_crafting_panels_empty_text_never_ends_a_line_on_its_opening_quote_at_any_width()
+    {
+        const string text = "还没有学会这一类的配方：可以到教堂“学习配方”，有的配方由怪物掉落";
+        for (float width = 30; width <= 400; width += 10)
+        {
+            string broken = Break(text, width);
+            Assert.DoesNotContain("“\n", broken);
+            Assert.DoesNotContain("\n”", broken);
+            Assert.DoesNotContain("\n，", broken);
+            Assert.Equal(text, broken.Replace("\n", ""));
+        }
+    }
+
+    [Theory]
     [InlineData("点击[<color=blue>队伍</color>]打开")]
     [InlineData("点[<color=#0000FF>队伍</color>]，再点[<color=blue>出发</color>]")]
     [InlineData("打开<color=blue>[队伍]</color>面板")]

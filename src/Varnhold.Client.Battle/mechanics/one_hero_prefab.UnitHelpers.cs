@@ -23,7 +23,10 @@ public partial class one_hero_prefab
         dic_data[key] = (int)Math.Clamp((long)GetData(key) + addValue, int.MinValue, int.MaxValue);
     }
 
-    /// <summary>Damage on each listed unit, last to first; holy damage or <paramref name="isHuShiFangYu"/> skips armour and resistance.</summary>
+    /// <summary>
+    /// Damage on each listed unit, last to first; holy damage or <paramref name="isHuShiFangYu"/> skips armour and
+    /// resistance. The units' entries are joined with ",", as every line that lists the units of an area blow reads.
+    /// </summary>
     public string DoShangHai_ByValue(string sName, string shanghaiType, int val_shanghai, List<one_hero_prefab> list_beidong,
         List<Skill.Skill_Stat> list_stat, bool isHuShiFangYu)
     {
@@ -35,7 +38,7 @@ public partial class one_hero_prefab
             if (t?.currFireModel?.HObj == null) continue;
             int dealt = shanghaiType == "神圣" || isHuShiFangYu ? val_shanghai : JiSuanShangHai_fix(t, val_shanghai, shanghaiType);
             var r = t.AddXue(-dealt, shanghaiType, sName, sName, true, HeroId, 0, 0);
-            if (sb.Length > 0) sb.Append('，');
+            if (sb.Length > 0) sb.Append(',');
             sb.Append("对").Append(ShownName(t)).Append("造成 <color=red>").Append(dealt).Append("</color> ").Append(shanghaiType).Append('伤').Append(r.LogStr);
             if (list_stat is { Count: > 0 } && !t.isSiWang) sb.Append(ChuLiSkillStateList(t, list_stat, sName));
         }

@@ -48,7 +48,7 @@ public partial class one_hero_prefab
             if (pet != null && pet.GetBeiDongValueBySName("狗仗人势") >= MyTool.RollDianOne(1, 100))
             {
                 pet.DoZhuiJi(target);
-                log.Append("，因狗仗人势触发了").Append(ShowNameOf(pet)).Append("的追击");
+                log.Append(",因狗仗人势触发了").Append(ShowNameOf(pet)).Append("的追击");
             }
         }
         if (hero.HName == "水元素" && skill != null && currFireModel.HFromHeroId >= 1 && skill.SType_shanghai == "冰")
@@ -103,7 +103,7 @@ public partial class one_hero_prefab
                 if (dd >= 1)
                 {
                     var r = AddXue(-dd, type, "防护·戏弄", "防护·戏弄", false, mocker.HeroId, 0, 0);
-                    log.Append("，因").Append(ShowNameOf(mocker)).Append("的防护·戏弄受到了<color=red>").Append(dd).Append("</color>点")
+                    log.Append(",因").Append(ShowNameOf(mocker)).Append("的防护·戏弄受到了<color=red>").Append(dd).Append("</color>点")
                         .Append(type).Append("伤").Append(r?.LogStr);
                 }
             }

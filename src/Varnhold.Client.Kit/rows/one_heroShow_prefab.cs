@@ -30,6 +30,22 @@ public sealed class one_heroShow_prefab : BaseBehaviour
         return cell;
     }
 
+    /// <summary>A stored hero as the roster and the fight show it: its face's picture is the one it wears as a unit.</summary>
+    public void LoadHeroShow(Hero.Hero_save h)
+    {
+        if (h == null) return;
+        LoadHeroShow(h.HName, h.HImg_face, h.HZhiYe);
+        PictureShow.Unit(img_heroFace, h);
+    }
+
+    /// <summary>A hero as the roster and the fight show it (<see cref="LoadHeroShow(Hero.Hero_save)"/>).</summary>
+    public void LoadHeroShow(Hero h)
+    {
+        if (h == null) return;
+        LoadHeroShow(h.HName, h.HImg_face, h.HZhiYe);
+        PictureShow.Unit(img_heroFace, h);
+    }
+
     public void LoadHeroShow(string hName, string imgPath, string currZhiYe)
     {
         string path = imgPath ?? "";

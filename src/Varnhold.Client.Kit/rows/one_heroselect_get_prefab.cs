@@ -41,7 +41,7 @@ public sealed class one_heroselect_get_prefab : BaseBehaviour
         if (hObj != null)
         {
             SetActive(tran_heroFace.GameObject, true);
-            tran_heroFace.LoadHeroShow(hObj.HName, hObj.HImg_face, hObj.HZhiYe);
+            tran_heroFace.LoadHeroShow(hObj);
             SetActive(tran_showMsg.GameObject, isShowMsg);
             if (isShowMsg) tran_showMsg.Show(ShowText(hObj));
             MyOnClick(btn_select, () => callback?.Invoke(ShowKey));

@@ -50,6 +50,8 @@ public sealed class one_heroselect_prefab : BaseBehaviour
         Record = hObj;
         if (callback_click != null) MyOnClick(btn_heroFace, callback_click);
         SetImageShow(img_heroFace, "Hero_Face/" + hObj?.HImg_face);
+        // the picture the hero wears in the roster and the fight
+        PictureShow.Unit(img_heroFace, hObj);
         text_showHeroName.Show(HeroManager.Instance.GetHeroShowName(hObj, false));
         text_showHeroMsg.Show(GetHeroShowMsg(hObj));
         SetActive(tran_select.GameObject, true);

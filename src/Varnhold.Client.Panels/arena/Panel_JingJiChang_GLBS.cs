@@ -112,7 +112,7 @@ public sealed class Panel_JingJiChang_GLBS : Panel
     private void LoadMessage_Up()
     {
         text_up.Show("金币：<color=blue>" + N(UserManager.Instance.GetCurrMoney()) + "</color>   积分：<color=blue>" + N(currJObj?.JScore ?? 0) + "</color>"
-            + "\n结算时间：<color=#A23400>每天凌晨5:02</color>");
+            + "\n结算时间：<color=#A23400>每天凌晨5.02分</color>");
         MyOnClick(btn_duihuan, () => OpenWaringForm("暂未开放", 0, 1.5f));
     }
 

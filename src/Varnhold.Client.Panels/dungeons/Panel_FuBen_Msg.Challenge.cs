@@ -73,7 +73,8 @@ public sealed partial class Panel_FuBen_Msg
             SetActive(button.GameObject.Parent, i <= open);
             if (i > open) continue;
             int cost = JiSuanGuanQiaMoneyNeed(i);
-            button.Caption(GuanQiaManager.Instance.GetFuBenNanDuShow(i) + "\n<size=45><color=#5B5B5B>花费：</color><color="
+            // the price stands a size under the difficulty's name, on the button's second line
+            button.Caption(GuanQiaManager.Instance.GetFuBenNanDuShow(i) + "\n<size=" + N(UITheme.SmallSize) + "><color=#5B5B5B>花费：</color><color="
                 + (gold < cost ? "#A23400" : "#003D79") + ">" + N(cost) + "</color> 金币</size>");
             int nanDu = i;
             MyOnClick(button, () => DoTiaoZhan(nanDu));

@@ -49,7 +49,7 @@ public sealed class Panel_ChongWuBangDing : Panel
 
     private void Bind(one_chongwu_bangding_prefab row, Hero hunter)
     {
-        row.Hunter.LoadHeroShow(hunter.HName, hunter.HImg_face, hunter.HZhiYe);
+        row.Hunter.LoadHeroShow(hunter);
         MyOnClick(row.HunterButton, () => Panels.Get<Panel_HeroMsg>(this).LoadHeroMsg(hunter, null, null, false));
         row.HunterLingDaoLi.Show(N(hunter.HLingDaoLi_lieren));
         var pet = hunter.HChongWuId > 0 ? HeroManager.Instance.GetHero_saveById(hunter.HChongWuId, "随从") : null;
@@ -57,7 +57,7 @@ public sealed class Panel_ChongWuBangDing : Panel
         SetActive(row.Unbound.GameObject, pet == null);
         if (pet != null)
         {
-            row.Pet.LoadHeroShow(pet.HName, pet.HImg_face, pet.HZhiYe);
+            row.Pet.LoadHeroShow(pet);
             row.PetLingDaoLi.Show(PetLingDaoLiText(hunter.HLingDaoLi_lieren, pet.HLingDaoLi));
             var menu = new OrderedDictionary<string, string> { ["解除关系"] = "<color=red>解除关系</color>" };
             long hunterId = hunter.Id;

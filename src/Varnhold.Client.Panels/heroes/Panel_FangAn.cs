@@ -227,7 +227,7 @@ public sealed partial class Panel_FangAn : Panel
     {
         row.Record = r;
         var s = r.HObj_save_temp;
-        row.Hero.LoadHeroShow(s.HName, s.HImg_face, s.HZhiYe);
+        row.Hero.LoadHeroShow(s);
         int place = currFangAnObj.FRecordList.IndexOf(r) + 1;
         row.Number.Show(place.ToString(CultureInfo.InvariantCulture));
         SetActive(row.SelectMark, r.FHId == currSelectHeroId);
@@ -274,7 +274,7 @@ public sealed partial class Panel_FangAn : Panel
             SetActive(cell.Hero.GameObject, s != null);
             if (s != null)
             {
-                cell.Hero.LoadHeroShow(s.HName, "Hero_Face/" + s.HImg_face, s.HZhiYe);
+                cell.Hero.LoadHeroShow(s);
                 dic_heroList[s.Id] = new ZhanWeiFuZhuModel { HId = s.Id, HGameObj = cell.GameObject, RowNum = cell.RowNum, ColNum = cell.ColNum, HObj_save = s };
                 long id = s.Id;
                 MyOnClick(cell.Button, () =>

@@ -61,7 +61,9 @@ public sealed class Panel_FangAnSelect : Panel
                 var save = r == null ? null : HeroManager.Instance.GetHero_saveById(r.FHId, "随从");
                 if (save == null) continue;
                 var face = new GameObject("one_heroShow_ImgOnly_prefab", row.Faces).Width(UITheme.RowIconSize);
-                SetImageShow(UI.Picture(face, "Image_heroface", UITheme.RowIconSize), "Hero_Face/" + save.HImg_face);
+                var picture = UI.Picture(face, "Image_heroface", UITheme.RowIconSize);
+                SetImageShow(picture, "Hero_Face/" + save.HImg_face);
+                PictureShow.Unit(picture, save);
             }
             bool canChoose = plan.FOrder != inUse;
             SetActive(row.Choose.GameObject, canChoose);

@@ -99,7 +99,7 @@ public sealed class Panel_HeroList_GuYongBing : Panel
     private void Bind(one_hero_guyongbing_prefab row, Hero.Hero_save h)
     {
         row.Record = h;
-        row.Hero.LoadHeroShow(h.HName, h.HImg_face, h.HZhiYe);
+        row.Hero.LoadHeroShow(h);
         row.Label.Show(RowText(h));
         MyOnClick(row.Button, () => OpenDetail(h));
     }

@@ -73,7 +73,7 @@ public sealed class Panel_Hero_XuHang : Panel
     private void Bind(one_xuhang_prefab row, Hero.Hero_save s)
     {
         row.Save = s;
-        row.Hero.LoadHeroShow(s.HName, s.HImg_face, s.HZhiYe);
+        row.Hero.LoadHeroShow(s);
         row.YaoShui.Caption(Label("使用药水", s.HAutoUseYaoShui));
         row.ShiWu.Caption(Label("使用食物", s.HAutoUseShiWu));
         MyOnClick(row.YaoShui, () => { HeroManager.Instance.ShowAutoUse(s, s.HAutoUseYaoShui == 1 ? 0 : 1, s.HAutoUseShiWu); LoadHeroList(); });

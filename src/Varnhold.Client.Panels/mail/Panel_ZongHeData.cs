@@ -44,7 +44,8 @@ public sealed class Panel_ZongHeData : Panel
         btn_xujiezhuxianwork = UI.SecondaryButton(menu, "续接主线任务", "comButton_xujiezhuxianwork");
         var chat = UI.Row(body, "Image_chat", UITheme.ButtonHeight);
         btn_ChatQun_select = UI.FlatButton(chat, "", "comButton_ChatQun_select", 260);
-        btn_jiaruQun = UI.Button(chat, "加入群聊", "comButton_jiaruQun", UITheme.SmallButtonWidth);
+        // neither is open in a game played offline: both stand grey
+        btn_jiaruQun = UI.SecondaryButton(chat, "加入群聊", "comButton_jiaruQun", UITheme.SmallButtonWidth);
         btn_zuozheLianXi = UI.SecondaryButton(chat, "联系作者", "comButton_zuozheLianXi", UITheme.SmallButtonWidth);
     }
 

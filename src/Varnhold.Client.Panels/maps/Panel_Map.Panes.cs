@@ -93,9 +93,13 @@ public sealed partial class Panel_Map
             if (text != null) OpenMessageForm_long(text, "地图查询结果");
         }, "", "关键字", new List<string> { "中文" });
 
+    public const string NoMapFound = "没有名称中含有这个关键字的地图。";
+    public const string NoRegionFound = "没有名称中含有这个关键字的区域。";
+
     /// <summary>
     /// The maps and regions whose names hold the keyword, the catalogue's name or the one the map shows (a player
-    /// types what he reads), each listed as the map shows it; null for a keyword under two characters.
+    /// types what he reads), each listed as the map shows it, under the keyword as it was typed; a heading that finds
+    /// nothing says so. Null for a keyword under two characters.
     /// </summary>
     public string SearchText(string keyword)
     {
@@ -103,11 +107,16 @@ public sealed partial class Panel_Map
         var maps = MapManager.Instance;
         bool Holds(string name, string shown) =>
             name != null && (name.Contains(keyword, StringComparison.Ordinal) || RichText.PlainText(shown).Contains(keyword, StringComparison.Ordinal));
+        // the word typed stands as typed: the message box reads no place in it
+        string typed = RichText.Literal(keyword);
         var sb = new System.Text.StringBuilder();
-        sb.Append("<color=#842B00>根据关键字<color=#AE00AE>").Append(keyword).Append("</color>查询到以下地图：");
+        sb.Append("<color=#842B00>根据关键字<color=#AE00AE>").Append(typed).Append("</color>查询到以下地图：");
+        int found = sb.Length;
         foreach (var m in currMapListAll)
             if (m != null && Holds(m.MName, maps.GetMapNameShow(m.MName, false, false))) sb.Append(MapLine(m));
-        sb.Append("\n根据关键字<color=#AE00AE>").Append(keyword).Append("</color>查询到以下区域：");
+        if (sb.Length == found) sb.Append(NoneLine(NoMapFound));
+        sb.Append("\n根据关键字<color=#AE00AE>").Append(typed).Append("</color>查询到以下区域：");
+        found = sb.Length;
         foreach (var m in currMapListAll)
         {
             if (m == null) continue;
@@ -115,9 +124,12 @@ public sealed partial class Panel_Map
                 if (Holds(q.QName, maps.GetQuYuShowName(q, false)))
                     sb.Append(MapLine(m)).Append("    <color=#6F00D2>").Append(maps.GetQuYuShowName(q, true)).Append("</color>");
         }
+        if (sb.Length == found) sb.Append(NoneLine(NoRegionFound));
         sb.Append("</color>");
         return sb.ToString();
     }
+
+    private static string NoneLine(string text) => "\n<color=#6C6C6C>" + text + "</color>";
 
     private static string MapLine(Map m) =>
         "\n[ <color=blue>" + m.MOrder + "</color> ]  <color=#003D79>" + MapManager.Instance.GetMapNameShow(m.MName, true, false) + "</color>";

@@ -132,7 +132,7 @@ public sealed partial class Panel_Map : Panel
             if (m == null || !drawing.Dots.TryGetValue(m.MName, out var dot)) continue;
             dot.Number.Show(NumberOf(m));
             SetActive(dot.Select, m.MName == currSelectMapName);
-            dot.Level.Show(MyTool.GetLevelShowName(m.MLevel_min, currZhuJueLevel, false) + "-" + MyTool.GetLevelShowName(m.MLevel_max, currZhuJueLevel, false));
+            dot.ShowLevel(MyTool.GetLevelShowName(m.MLevel_min, currZhuJueLevel, false) + "-" + MyTool.GetLevelShowName(m.MLevel_max, currZhuJueLevel, false));
             string name = m.MName;
             MyOnClick(dot.Button, () =>
             {

@@ -119,6 +119,9 @@ public sealed class Panel_Map_FeiXingDian : Panel
         {
             AudioManager.PlayYinXiao(AudioManager.YinXiao.狮鹫, 1f);
             main.DoQuYuChuanSong(to, "狮鹫");
-        }, true, "正在飞往 " + to, false);
+        }, true, FlightProgress(to), false);
     }
+
+    /// <summary>The flight's progress title: the destination as the map and the flight list show it.</summary>
+    public static string FlightProgress(string quYuName) => "正在飞往 " + CunDangManager.ShowPlace(quYuName);
 }

@@ -156,7 +156,7 @@ public sealed partial class Panel_Map_quyu : Panel
             if (drawing == null || !drawing.Dots.TryGetValue(q.QName, out var dot)) continue;
             dot.Number.Show("<color=" + (q.QName == currQuYuName ? "red" : "blue") + ">" + q.QOrder + "</color>");
             SetActive(dot.Select, q.QName == currSelectQuYuName);
-            dot.Level.Show(q.QCityLevel < 1
+            dot.ShowLevel(q.QCityLevel < 1
                 ? MyTool.GetLevelShowName(q.QLevel_avg - 1, currZhuJueLevel, false) + "-" + MyTool.GetLevelShowName(q.QLevel_avg + 1, currZhuJueLevel, false)
                 : "");
             string name = q.QName;

@@ -100,6 +100,7 @@ public sealed class Panel_ZhuanYe_Set : Panel
             if (hero != null)
             {
                 SetImageShow(row.Faces[k], "Hero_Face/" + hero.HImg_face);
+                PictureShow.Unit(row.Faces[k], hero);
                 row.Faces[k].Icon = string.IsNullOrEmpty(hero.HName) ? "" : hero.HName[..1];
                 MyOnClick(row.Slots[k], () => Forget(hero));
             }

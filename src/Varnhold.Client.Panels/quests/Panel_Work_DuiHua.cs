@@ -103,11 +103,16 @@ public sealed partial class Panel_Work_DuiHua : Panel
         return sb.ToString();
     }
 
-    /// <summary>The claim page's line: the item the person holds, or its puzzlement when it holds none.</summary>
+    /// <summary>
+    /// The claim page's line: the item the person holds, or its puzzlement when it holds none. An item the catalogue
+    /// does not hold is the quest's own, which the person hands over as the quest names it.
+    /// </summary>
     public static string SuoQuLine(Work wObj, string npcName)
     {
         var row = wObj.WList_Goods?.FirstOrDefault(g => g != null && g.JiShaGuaiWuName == npcName);
-        var item = row == null ? null : GoodsManager.Instance.CreateGoodsObjByGNameBase(row.XGName, row.XGCount_need, "", "", "");
+        var item = row == null ? null
+            : GoodsManager.Instance.CreateGoodsObjByGNameBase(row.XGName, row.XGCount_need, "", "", "")
+              ?? GoodsManager.Instance.CreateGoodsObjByWork(row.XGName, row.XGImgNo, row.XGCount_need);
         return item != null
             ? "\n终于把你给等来了，《" + GoodsManager.Instance.GetGoodsShowName(item) + "》早就准备好了，快拿去吧！"
             : "\n我不清楚你要的东西是什么，一定是搞错了吧！";

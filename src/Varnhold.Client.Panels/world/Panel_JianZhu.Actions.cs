@@ -63,7 +63,7 @@ public sealed partial class Panel_JianZhu
         var menu = new OrderedDictionary<string, string>();
         foreach (string to in ZhuChengListOf(UserManager.Instance.GetCurrZhenYing(), here))
             menu[to] = to == GateCity
-                ? "<color=#842B00>传送</color> <color=#930093>月光林地</color><color=#5B5B5B>（需花费金币 × <color=red>100</color>）</color>"
+                ? "<color=#842B00>传送</color> <color=#930093>" + GateCityMenuName + "</color><color=#5B5B5B>（需花费金币 × <color=red>100</color>）</color>"
                 : string.Format(CultureInfo.InvariantCulture, "<color=#842B00>传送</color> <color=#930093>{0}</color><color=#5B5B5B>（需花费金币 × <color=red>{1}</color>）</color>",
                     MapManager.Instance.GetQuYuShowName(to), price);
         ShowMenu(header, menu, key =>
@@ -74,9 +74,16 @@ public sealed partial class Panel_JianZhu
                 Close();
                 if (World != null) World.DoZhuChengChuanSong(key);
             };
-            Panels.Get<Panel_LoadJinDu>(this).LoadJinDu(arrived, 3, "正在传送到" + key);
+            Panels.Get<Panel_LoadJinDu>(this).LoadJinDu(arrived, 3, ZhuChengProgress(key));
         });
     }
+
+    // the gateway's entry names the land it lies in
+    private const string GateCityMenuName = "月光林地";
+
+    /// <summary>The teleport's progress title: the destination as its menu entry named it, and as the map shows it.</summary>
+    public static string ZhuChengProgress(string to) =>
+        "正在传送到" + (to == GateCity ? GateCityMenuName : CunDangManager.ShowPlace(to));
 
     /// <summary>How many charges the count dialog offers at most: the room left, or what the gold pays for when less.</summary>
     public static int ChongNengMaxCount(int held, int gold)

@@ -22,6 +22,7 @@ public sealed class Panel_MuBiaoMenu : Panel
 
     /// <summary>The facts shown for the last target (rich text).</summary>
     public string InfoText => text_msg?.Text ?? "";
+    public UIText InfoLabel => text_msg;
     public UIImage Picture => img_show;
     public IReadOnlyList<one_MuBiaoMenu_prefab> Rows => _rows.Shown;
 
@@ -66,15 +67,19 @@ public sealed class Panel_MuBiaoMenu : Panel
     }
 
     /// <summary>
-    /// Faction and type, then the profession of a resource point or the difficulty of a camp. The target's grid
-    /// cell is the game's own bookkeeping and is not shown; a header made only for its picture (no type) shows
-    /// no type line.
+    /// Faction, type, the target's row and column on the grid, then the profession of a resource point or the
+    /// difficulty of a camp. A header made only for its picture (no type: the arena's choice) stands on no cell of
+    /// the grid and shows its faction alone.
     /// </summary>
     public static string BuildInfoText(Map.QuYuMuBiao m)
     {
         if (m == null) return "";
         string text = "阵营：" + MyTool.GetZhenYingShow(m.MZhenYing);
-        if (!string.IsNullOrEmpty(m.MType)) text += "\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(m.MType);
+        if (string.IsNullOrEmpty(m.MType)) return text;
+        string I(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        text += "\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(m.MType)
+            + "\n行号：<color=blue>" + I(m.MRowNum) + "</color>"
+            + "\n列号：<color=blue>" + I(m.MColNum) + "</color>";
         if (m.MType == "资源点")
             text += (string.IsNullOrEmpty(m.MDesc) ? "" : "\n专业：<color=#A23400>" + m.MDesc + "</color>") + "\n专业值：<color=blue>" + m.MNanDu + "</color>";
         else if (m.MType == "聚集点")

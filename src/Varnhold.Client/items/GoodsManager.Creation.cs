@@ -29,4 +29,15 @@ public sealed partial class GoodsManager
     }
 
     public Goods CreateGoodsObjByMoney(int gCount) => CreateGoodsObjByGNameBase(UserManager.GoldName, gCount, "", "", "");
+
+    /// <summary>A quest's own item, as the quest service makes it: a "任务品" named and pictured by the quest's row.</summary>
+    public Goods CreateGoodsObjByWork(string gName, string gImg_no, int gCount)
+    {
+        if (string.IsNullOrEmpty(gName)) return null;
+        var g = CreateGoodsObjByGNameBase("任务品", gCount, "", "", "");
+        if (g == null) return null;
+        g.GName = gName;
+        g.GImgNo = gImg_no;
+        return g;
+    }
 }

@@ -5,7 +5,7 @@ namespace Varnhold.Engine;
 /// <summary>
 /// Breaks game text into lines that fit a width: between any two wide (CJK) characters, at spaces between
 /// Latin words, and inside a word only when the word alone is wider than the line; closing punctuation
-/// never starts a line, and an item's name with its count ("毛茸茸的尾巴×1") goes to the next line whole rather
+/// never starts a line and opening punctuation never ends one (it goes down with what it opens), and an item's name with its count ("毛茸茸的尾巴×1") goes to the next line whole rather
 /// than leave its count or part of its name behind, unless it is wider than a line; a number keeps the word it
 /// numbers ("方案10"), its two characters going down with it. Breaks are written as "\n"
 /// (a space at a break becomes the break), so the text keeps its length and link positions.
@@ -38,11 +38,7 @@ public static class LineBreaker
                     if (!char.IsLowSurrogate(text[k])) w += advance(char.ConvertToUtf32(text, k), size);
                 // a name with its count that the line cannot hold but a line can starts the next line
                 if (x > 0 && counted.StartsAt(from + i) && counted.Width(from + i, baseSize, advance) is var whole && x + whole > width && whole <= width)
-                {
-                    if (sb.Length > 0 && sb[^1] == ' ') sb[^1] = '\n';
-                    else sb.Append('\n');
-                    x = 0;
-                }
+                    x = BreakHere(sb, result, size, baseSize, advance);
                 if (x > 0 && x + w > width)
                 {
                     if (c == ' ') { sb.Append('\n'); x = 0; i = end; continue; }
@@ -62,9 +58,7 @@ public static class LineBreaker
                         i = end;
                         continue;
                     }
-                    if (sb.Length > 0 && sb[^1] == ' ') sb[^1] = '\n';
-                    else sb.Append('\n');
-                    x = 0;
+                    x = BreakHere(sb, result, size, baseSize, advance);
                 }
                 if (w > width && end - i > 1)
                 {
@@ -72,7 +66,7 @@ public static class LineBreaker
                     for (int k = i; k < end; k++)
                     {
                         float a = advance(text[k], size);
-                        if (x > 0 && x + a > width) { sb.Append('\n'); x = 0; }
+                        if (x > 0 && x + a > width) x = k == i ? BreakHere(sb, result, size, baseSize, advance) : Break(sb);
                         sb.Append(text[k]);
                         x += a;
                     }
@@ -123,8 +117,58 @@ public static class LineBreaker
             after = c;
             at--;
         }
+        BeforeOpenings(sb, built, ref span, ref at, size, baseSize, advance, ref carried);
         Insert(sb, built, span, at);
         return true;
+    }
+
+    // A break at the end of the line laid out so far: a space there becomes the break; else the break goes before
+    // the opening punctuation the line would end on. The width of what went down to the new line.
+    private static float BreakHere(StringBuilder sb, List<RichSpan> built, int size, int baseSize, Func<int, int, float> advance)
+    {
+        if (sb.Length > 0 && sb[^1] == ' ')
+        {
+            sb[^1] = '\n';
+            return 0;
+        }
+        int span = -1, at = sb.Length;
+        float carried = 0;
+        BeforeOpenings(sb, built, ref span, ref at, size, baseSize, advance, ref carried);
+        Insert(sb, built, span, at);
+        return carried;
+    }
+
+    private static float Break(StringBuilder sb)
+    {
+        sb.Append('\n');
+        return 0;
+    }
+
+    // Moves a break that stands before (span, at) back over the opening punctuation before it ("“" of "教堂“学习"),
+    // so that the punctuation goes down with what it opens, adding its width to carried; it stays where it is when
+    // nothing but opening punctuation stands on the line before it.
+    private static void BeforeOpenings(StringBuilder sb, List<RichSpan> built, ref int span, ref int at, int size, int baseSize,
+        Func<int, int, float> advance, ref float carried)
+    {
+        int s = span, a = at;
+        float moved = 0;
+        while (true)
+        {
+            int ps = s, pa = a - 1;
+            while (pa < 0)
+            {
+                ps = ps < 0 ? built.Count - 1 : ps - 1;
+                if (ps < 0) return;
+                pa = built[ps].Text.Length - 1;
+            }
+            char c = ps < 0 ? sb[pa] : built[ps].Text[pa];
+            if (c == '\n') return;
+            if (NoLineEnd.IndexOf(c) < 0) break;
+            moved += advance(c, ps < 0 ? size : built[ps].Size > 0 ? built[ps].Size : baseSize);
+            (s, a) = (ps, pa);
+        }
+        (span, at) = (s, a);
+        carried += moved;
     }
 
     // the break before the character kept with a count's mark, when there is one
@@ -143,6 +187,7 @@ public static class LineBreaker
     }
 
     private const string NoLineStart = "。，、；：？！）」』”’》〉】］…,.;:?!)]";
+    private const string NoLineEnd = "“‘（「『《〈【［([";
 
     private static bool IsWordChar(char c) => c < 0x2E80 && (char.IsLetterOrDigit(c) || c == '\'' || c == '-' || c == '.' || c == ',');
 }

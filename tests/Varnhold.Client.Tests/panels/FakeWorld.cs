@@ -14,6 +14,10 @@ public sealed class FakeWorld : IWorldActions
     public List<string> Asked { get; } = new();
     public List<GuanQia> Fights { get; } = new();
     public List<string> Located { get; } = new();
+    /// <summary>The texts of the transitions asked for, in order.</summary>
+    public List<string> Transitions { get; } = new();
+    /// <summary>The last target menu asked for, and what answers it.</summary>
+    public (OrderedDictionary<string, string> Menu, Action<string> Pick) LastMenu { get; private set; }
 
     public bool InLevel { get; set; }
     public bool FightStarts { get; set; } = true;
@@ -40,7 +44,12 @@ public sealed class FakeWorld : IWorldActions
 
     public bool CheckCanChuanSong() => CanTransfer;
     public bool CheckHasHuSongOrYunSongWork() => Escorting;
-    public void LoadZhuanChangDongHua(float seconds, Action callback, bool isShowText, string text, bool isCloseAtEnd) { Ask(nameof(LoadZhuanChangDongHua)); callback?.Invoke(); }
+    public void LoadZhuanChangDongHua(float seconds, Action callback, bool isShowText, string text, bool isCloseAtEnd)
+    {
+        Ask(nameof(LoadZhuanChangDongHua));
+        if (isShowText) Transitions.Add(text);
+        callback?.Invoke();
+    }
     public void CloseZhuanChangDongHua() => Ask(nameof(CloseZhuanChangDongHua));
     public void ShowZhuanChangZheZhao(bool show) => Ask(nameof(ShowZhuanChangZheZhao) + "|" + show);
     public void ClearGuanQiaLocalForChuanSong() => Ask(nameof(ClearGuanQiaLocalForChuanSong));
@@ -65,5 +74,9 @@ public sealed class FakeWorld : IWorldActions
     public void LoadNPCClickEvent(Map.QuYuMuBiao mObj, Action callback) => Ask(nameof(LoadNPCClickEvent) + "|" + mObj?.MName);
     public void LoadWorkTuBiaoShow(Action callback) => Ask(nameof(LoadWorkTuBiaoShow));
     public void LoadMapList() => Ask(nameof(LoadMapList));
-    public void ShowMuBiaoMenu(Map.QuYuMuBiao mObj, OrderedDictionary<string, string> menu, Action<string> onChoice, bool pause = true) => Ask(nameof(ShowMuBiaoMenu));
+    public void ShowMuBiaoMenu(Map.QuYuMuBiao mObj, OrderedDictionary<string, string> menu, Action<string> onChoice, bool pause = true)
+    {
+        Ask(nameof(ShowMuBiaoMenu));
+        LastMenu = (menu, onChoice);
+    }
 }

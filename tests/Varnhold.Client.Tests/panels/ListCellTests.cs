@@ -165,6 +165,33 @@ public class ListCellTests : IDisposable
         Assert.False(slot.tran_showMsg.GameObject.ActiveSelf);
     }
 
+    public static IEnumerable<object[]> SpecialFollowers => Varnhold.Content.SpecialFollowerTable.Rows.Select(r => new object[] { r.No });
+
+    /// <summary>
+    /// A follower wears one picture on every screen: the picker's summary row, the portrait cells (the team plan, the
+    /// follower slot, the pet binding) and the details show the picture the roster row and the fight show, whatever
+    /// other body its face belongs to in the catalogues.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SpecialFollowers))]
+    public void A_follower_wears_the_rosters_picture_in_the_picker_and_the_portraits(int no)
+    {
+        var save = Varnhold.Server.Hero_saveService.Instance.CreateHeroSaveObjByGuaiWuFenBu(Varnhold.Server.HeroService.Instance.CreateHeroSpecialByNo(no), null);
+        var roster = one_heroMsg_prefab.Create(_list);
+        roster.LoadHeroShow(save, false, false);
+        string worn = roster.img_showHeroFace.Glyph;
+        Assert.False(string.IsNullOrEmpty(worn), save.HName + " wears no picture in the roster");
+        var fight = UI.Picture(_list, "fight", 64);
+        PictureShow.Unit(fight, HeroManager.Instance.CreateHeroObjByHeroSave(ObjectExtensions.DeepClone(save), null, null, 1, true, null, true));
+        Assert.Equal(worn, fight.Glyph);
+
+        var picker = one_heroselect_prefab.Create(_list);
+        picker.LoadHeroSelectForRecord(save, _ => { }, null);
+        var portrait = one_heroShow_prefab.Create(_list);
+        portrait.LoadHeroShow(save);
+        Assert.Equal((worn, worn), (picker.img_heroFace.Glyph, portrait.img_heroFace.Glyph));
+    }
+
     [Fact]
     public void A_summary_row_names_up_to_three_skills_counts_more_and_hides_after_handing_back()
     {

@@ -146,6 +146,34 @@ public class FightLogPanelTests : IDisposable
         Assert.False(_main.isZanTing);
     }
 
+    /// <summary>
+    /// A save with no recording (a new save records nothing: "记录战斗动画" is off by default) says why its list is
+    /// empty and which fights are kept; a stored recording puts the rows in its place.
+    /// </summary>
+    [Theory]
+    [InlineData("关闭", Panel_FireHuiFang.NoneRecordingOff)]
+    [InlineData("开启", Panel_FireHuiFang.NoneYet)]
+    public void An_empty_replay_list_says_why_and_which_fights_it_keeps(string recording, string said)
+    {
+        CunDangManager.Instance.list_userset = [new User.UserSet { UKey = "记录战斗动画", UValue = recording }];
+        var list = Panels.Get<Panel_FireHuiFang>(_ui.Canvas);
+        _panel.GameObject.SetActive(true);
+        _panel.LoadTanSuoLog(null);
+        _panel.btn_huifang.GetComponent<UIButton>().Press();
+        _ui.Frames(1);
+        Assert.True(list.GameObject.ActiveSelf);
+        Assert.Empty(list.tran_content.Children);
+        Assert.True(list.EmptyShown);
+        Assert.Equal(said, list.EmptyText);
+        Assert.Contains("最近的 10 场", RichText.PlainText(said));
+
+        _main.currTanSuoObj.TFireLogObj.FDongHuaObj = new FireDongHua { Id = 703, FGuanQiaName = "死亡矿井", FGuanQiaOrder = 1, FRecordList = [] };
+        FireModelManager.Instance.SaveDongHuaObj();
+        list.Refresh();
+        Assert.Single(list.tran_content.Children);
+        Assert.False(list.EmptyShown);
+    }
+
     [Fact]
     public void The_replay_button_lists_the_stored_recordings_newest_first_and_a_row_plays_its_recording()
     {

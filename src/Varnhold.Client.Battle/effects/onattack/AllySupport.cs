@@ -24,7 +24,7 @@ public static class OnAttackAllySupport
         var ally = l[0];
         int heal = Trunc(c.V * c.D / 100f);
         string r = c.Heal(ally, heal, "神圣", c.Key, c.Key);
-        c.Append("，因圣光转移为" + EffectContext.Name(ally) + "恢复了 <color=#006000>" + heal + "</color>点 生命" + r);
+        c.Append(",因圣光转移为" + EffectContext.Name(ally) + "恢复了 <color=#006000>" + heal + "</color>点 生命" + r);
     }
 
     private static void ManaRadiance(EffectContext c)
@@ -41,7 +41,7 @@ public static class OnAttackAllySupport
         var l = c.Attacker.GetMuBiaoListByFanWei(1, 2, 1, false, "", "", "");
         if (l.Count == 0) return;
         c.Text("寒流涌动");
-        c.Append("，触发了寒流涌动");
+        c.Append(",触发了寒流涌动");
         foreach (var u in l) u.AddLan(5, c.Key, true, 0);
     }
 

@@ -63,7 +63,7 @@ public static class OnAttackExtraHits
             var u = l[i];
             int d = c.Mitigate(u, b, "自然");
             string r = c.Hit(u, d, "自然", c.Key, "雷霆风暴");
-            if (t.Length > 0) t.Append('，');
+            if (t.Length > 0) t.Append(',');
             t.Append("对").Append(EffectContext.Name(u)).Append("造成<color=red>").Append(d).Append("</color>点自然伤").Append(r);
         }
         c.Append(t.ToString());

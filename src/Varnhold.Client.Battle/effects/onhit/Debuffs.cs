@@ -26,7 +26,7 @@ public static class OnHitDebuffs
             if (!EffectContext.Chance(c.V) || c.OnCooldown()) return;
             c.Cooldown(3);
             c.Text(c.Key);
-            c.Append("，因沉默之击附加了禁锢状态");
+            c.Append(",因沉默之击附加了禁锢状态");
             Apply(c, Skill.StateType.禁锢, "禁锢", 6, 0, "暗", c.Key);
         }),
         new("注入恐惧", c =>

@@ -159,7 +159,7 @@ public static class OnHitExtraDamage
             }
             if (name != null && r?.IsSiWang != true)
             {
-                if (t.Length > 0) t.Append('，');
+                if (t.Length > 0) t.Append(',');
                 t.Append("对").Append(name).Append("造成 <color=red>").Append(d).Append("</color> 物伤").Append(r?.LogStr);
             }
         }

@@ -26,9 +26,5 @@ internal static class GivenControlHitRows
         new("射击·猎人印记", "", 0, "", "", 20, "，为目标施加了猎人印记", "T state 猎人印记 15s 20 自然 受到的伤害提高20%"),
     ];
 
-    internal static readonly GivenHitDeparture[] Departures =
-    [
-        new("沉默之击", "log", "\",因沉默之击附加了禁锢状态\"", "\"，因沉默之击附加了禁锢状态\"",
-            "the fight log would run a Chinese line on with an ASCII comma; every line of the log joins its clauses with \"，\""),
-    ];
+    internal static readonly GivenHitDeparture[] Departures = [];
 }

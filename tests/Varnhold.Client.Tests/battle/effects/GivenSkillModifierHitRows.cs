@@ -35,10 +35,5 @@ internal static class GivenSkillModifierHitRows
         new("蝰蛇钉刺·迟滞", "V", 1, "", "target skill, then 0", 50, "，因蝰蛇钉刺·迟滞使{T}的重击CD增加6秒", "T skill cooldown +6"),
     ];
 
-    internal static readonly GivenHitDeparture[] Departures =
-    [
-        new("冰枪术·穿刺", "log", "\"，因冰枪术·穿刺对{F}造成 <color=red>40</color> 冰伤,对{N}造成 <color=red>40</color> 冰伤\"",
-            "\"，因冰枪术·穿刺对{F}造成 <color=red>40</color> 冰伤，对{N}造成 <color=red>40</color> 冰伤\"",
-            "the fight log would run a Chinese line on with an ASCII comma; every line of the log joins its clauses with \"，\""),
-    ];
+    internal static readonly GivenHitDeparture[] Departures = [];
 }

@@ -37,9 +37,19 @@ public class OnAttackClosingTests
         using var s = new EffectScene("法师");
         s.T.currFireModel.FDicList_BeiDong["防护·戏弄"] = 50;
         s.N.currFireModel.FDicList_BeiDong["防护·戏弄"] = 50;
-        Assert.Equal("，因" + EffectScene.Name(s.T) + "的防护·戏弄受到了<color=red>20</color>点物伤", s.Attack(40));
+        Assert.Equal(",因" + EffectScene.Name(s.T) + "的防护·戏弄受到了<color=red>20</color>点物伤", s.Attack(40));
         Assert.Equal(980, EffectScene.Hp(s.A));
         Assert.Equal("", s.Attack(40, EffectScene.Skill(type: "物"), false, "物"));
+    }
+
+    [Fact]
+    public void A_pets_pursuit_is_told_after_the_comma_it_was_written_with()
+    {
+        using var s = new EffectScene("猎人");
+        s.A.currFireModel.HObj.HChongWuId = s.P.HeroId;
+        s.P.currFireModel.FDicList_BeiDong["狗仗人势"] = 100;
+        Assert.Equal(",因狗仗人势触发了" + EffectScene.Name(s.P) + "的追击", s.Attack(40, null, false, "物", 100));
+        Assert.DoesNotContain("狗仗人势", s.Attack(40, EffectScene.Skill(type: "物"), false, "物")); // a basic attack only
     }
 
     [Fact]

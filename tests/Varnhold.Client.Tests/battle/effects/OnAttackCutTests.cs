@@ -94,13 +94,22 @@ public class OnAttackCutTests
         holy.STime_shifa = 1.5f;
         holy.SWeiXie = 1;
         string log = s.Attack(40, holy, true, "神圣");
-        Assert.StartsWith("，因圣光转移为" + EffectScene.Name(s.P) + "恢复了 <color=#006000>20</color>点 生命", log);
+        Assert.StartsWith(",因圣光转移为" + EffectScene.Name(s.P) + "恢复了 <color=#006000>20</color>点 生命", log);
         Assert.Equal(520, EffectScene.Hp(s.P));
         Assert.Equal(0, s.P.currFireModel.HLan_curr); // mana radiance reaches only allies next to the attacker
         s.P.ChangePosition(7, 3);
         s.Attack(40, holy, false, "神圣");
         Assert.Equal(10, s.P.currFireModel.HLan_curr);
         Assert.Equal(1, s.S.currFireModel.FChouHenDicList[1]);
+    }
+
+    [Fact]
+    public void The_cold_current_of_an_ice_skill_is_told_after_the_comma_it_was_written_with()
+    {
+        using var s = new EffectScene("法师");
+        s.With("寒流涌动", 1);
+        Assert.StartsWith(",触发了寒流涌动", s.Attack(40, EffectScene.Skill(type: "冰"), false, "冰"));
+        Assert.Equal("", s.Attack(40, EffectScene.Skill(type: "火"), false, "火"));
     }
 
     [Fact]

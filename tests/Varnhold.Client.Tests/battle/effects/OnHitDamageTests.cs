@@ -63,6 +63,15 @@ public class OnHitDamageTests
     }
 
     [Fact]
+    public void Rock_splash_on_two_neighbours_lists_them_as_it_was_written()
+    {
+        using var s = new EffectScene();
+        s.Move(s.S, 5, 5);
+        s.With("岩石飞溅", 50);
+        Assert.Equal(s.Fill("，因岩石飞溅对{N}造成 <color=red>50</color> 物伤,对{S}造成 <color=red>50</color> 物伤"), s.Hit(40, null, false, "物", 20));
+    }
+
+    [Fact]
     public void Stone_fist_with_the_earth_shield_doubles_the_blow_and_shields_it()
     {
         using var s = new EffectScene();

@@ -90,7 +90,7 @@ public class OnHitModifierTests
         using var s = new EffectScene();
         var sk = With("冰枪术·穿刺", 50, "冰");
         // both units on the line beyond the target, the farther first
-        Assert.Equal(s.Fill("，因冰枪术·穿刺对{F}造成 <color=red>40</color> 冰伤，对{N}造成 <color=red>40</color> 冰伤"), s.Hit(40, sk, false, "冰", 50));
+        Assert.Equal(s.Fill("，因冰枪术·穿刺对{F}造成 <color=red>40</color> 冰伤,对{N}造成 <color=red>40</color> 冰伤"), s.Hit(40, sk, false, "冰", 50));
         Assert.Equal("N40,F40", s.Losses());
         s.Move(s.N, 4, 7);
         s.Move(s.F, 2, 7);

@@ -34,7 +34,7 @@ public class UnitHelperTests
     [Theory]
     [InlineData("神圣", false, 50)] // holy ignores armour
     [InlineData("物", true, 50)]
-    public void Flat_damage_on_a_list_logs_each_target_after_a_full_width_comma(string type, bool ignore, int dealt)
+    public void Flat_damage_on_a_list_logs_each_target_after_a_comma(string type, bool ignore, int dealt)
     {
         using var f = new MechanicsFight();
         var u = f.Add(1, "术士", "我", 6, 4);
@@ -44,7 +44,9 @@ public class UnitHelperTests
         string text = u.DoShangHai_ByValue("献祭", type, 50, new List<one_hero_prefab> { a, b }, null, ignore);
         Assert.Equal(1000 - dealt, a.currFireModel.HXue_curr);
         Assert.Equal(1000 - dealt, b.currFireModel.HXue_curr);
-        Assert.Equal(2, text.Split('，').Length);
+        // the last listed unit first, each entry after the first behind ","
+        Assert.Equal(2, text.Split(',').Length);
+        Assert.DoesNotContain('，', text);
         Assert.StartsWith("对", text);
     }
 

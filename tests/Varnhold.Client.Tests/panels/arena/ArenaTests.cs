@@ -60,7 +60,7 @@ public class ArenaTests : IDisposable
         Assert.Equal(Enumerable.Range(191, 10), p.LadderRows.Select(r => r.Place.JOrder));
         Assert.Equal(new[] { 196, 197, 198, 199, 200 }, Challengeable(p));
         Assert.Equal("<color=#930000>古拉巴什巨魔勇士</color>   挑战费用 <color=red>5</color> 金币", p.LadderRows.Last().Label.Text);
-        Assert.Equal("金币：<color=blue>0</color>   积分：<color=blue>0</color>\n结算时间：<color=#A23400>每天凌晨5:02</color>", p.HeaderText);
+        Assert.Equal("金币：<color=blue>0</color>   积分：<color=blue>0</color>\n结算时间：<color=#A23400>每天凌晨5.02分</color>", p.HeaderText);
         Assert.Equal(0, p.currPaiMin);
     }
 

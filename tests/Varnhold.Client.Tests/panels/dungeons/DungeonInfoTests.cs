@@ -95,6 +95,35 @@ public class DungeonInfoTests : IDisposable
         Assert.Equal(open, Panel_FuBen_Msg.OpenNanDuCount(p.gObj.GRecord));
     }
 
+    /// <summary>
+    /// Each difficulty's button holds its name and its price whole, at their own sizes, in the game's fonts: the
+    /// dearest dungeon's hell price too, which the gold held cannot pay (its figure in the warning colour).
+    /// </summary>
+    [Fact]
+    public void Each_difficulty_button_holds_its_name_and_price_whole_in_the_games_fonts()
+    {
+        _f.Engine.Text = FontStashTextSystem.FromFolder(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+        string dearest = GuanQiaManager.Instance.GetFuBenNameListAll(0)
+            .OrderByDescending(n => Panel_FuBen_Msg.MoneyNeed(MyTool.FromJSON<GuanQia>(_f.Route("GuanQia/CreateGuanQiaObjByGName", n, "1", "0", "0")), 3)).First();
+        foreach (string dungeon in new[] { Mines, dearest })
+        {
+            DungeonKit.AddClears(dungeon, 2, 1);
+            var p = Open(dungeon);
+            _f.Frames();
+            for (int i = 1; i <= 3; i++)
+            {
+                var label = p.DifficultyButton(i).Label;
+                Assert.Contains(p.JiSuanGuanQiaMoneyNeed(i).ToString(System.Globalization.CultureInfo.InvariantCulture) + " 金币", label.PlainText);
+                var room = label.GameObject.WorldRect;
+                var need = label.Engine.Text.Measure(label.Text, label.FontSize, room.Width);
+                Assert.True(need.X <= room.Width && need.Y <= room.Height,
+                    dungeon + " " + i + ": the caption needs " + need + " on a button of " + room.Width + "×" + room.Height);
+                Assert.Equal(label.FontSize, label.DrawnSize);
+            }
+            p.Close();
+        }
+    }
+
     [Fact]
     public void Ten_clears_show_the_damage_reduction_they_give()
     {

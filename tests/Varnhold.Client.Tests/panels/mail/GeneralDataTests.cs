@@ -99,6 +99,10 @@ public class GeneralDataTests : IDisposable
     public void The_chat_box_keeps_its_group_and_its_join_and_contact_buttons_are_not_open()
     {
         var p = Open();
+        // both stand grey, as the buttons of what is not open do; the reference panels' buttons are lit
+        Rgba Fill(UIButton b) => b.GameObject.GetComponent<UIImage>().Color;
+        Assert.Equal((UITheme.ButtonSecondary, UITheme.ButtonSecondary), (Fill(p.JoinButton), Fill(p.ContactButton)));
+        Assert.NotEqual(UITheme.ButtonSecondary, Fill(p.LanguagesButton));
         Assert.Equal(ChatGroupRows.Rows[0].Label, p.currChatQun_str);
         var shell = (HeadlessShell)SystemShell.Current;
         string before = shell.LastLink;

@@ -84,6 +84,105 @@ public class MapPanelTests : IDisposable
         Assert.All(world.Dots.Values, d => Assert.StartsWith(one_map_dian_prefab.Prefix, d.GameObject.Name));
     }
 
+    /// <summary>
+    /// Every line of every region map, and of the world, shows from box to box in the game's fonts: walking from each
+    /// of its dots, the stretch the dots' squares and label patches hide before the line shows lies on its own dot's
+    /// square or under its own labels' text (or reaches the other dot's), never on bare ground beside them (a town has
+    /// no level label, and no patch where one would be).
+    /// </summary>
+    [Fact]
+    public void Every_line_of_every_map_shows_from_the_box_of_one_dot_to_the_box_of_the_other()
+    {
+        _f.Engine.Text = FontStashTextSystem.FromFolder(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+        var (p, _) = OpenRegions();
+        var faults = new List<string>();
+        foreach (string map in Map_BaseService.Instance.GetMapNameListAll())
+        {
+            p.LoadMapQuYu(map, _ => { }, true);
+            _f.Frames();
+            Assert.Same(p.Picture.Find(map), p.Drawing);
+            faults.AddRange(LinesShortOfTheirBoxes(p.Drawing).Select(f => map + ": " + f));
+        }
+        var world = _f.Open<Panel_Map>();
+        world.LoadMap_World(_ => { }, false);
+        _f.Frames();
+        faults.AddRange(LinesShortOfTheirBoxes(world.Drawing).Select(f => "世界: " + f));
+        Assert.True(faults.Count == 0, faults.Count + " lines start short of their boxes:\n" + string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void A_dot_without_a_level_has_no_patch_beside_it_and_a_levels_patch_is_as_wide_as_its_text()
+    {
+        _f.Engine.Text = FontStashTextSystem.FromFolder(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+        var (p, _) = OpenRegions("丹莫罗");
+        var town = p.Drawing.Dots["卡拉诺斯"];
+        Assert.Equal("", town.Level.Text);
+        Assert.False(town.LevelPatch.ActiveInHierarchy);
+        var wild = p.Drawing.Dots["铁环营地"];
+        Assert.True(wild.LevelPatch.ActiveInHierarchy);
+        float text = _f.Engine.Text.Measure(wild.Level.Text, wild.Level.FontSize, null).X;
+        Assert.InRange(wild.LevelPatch.WorldRect.Width, text, text + one_map_dian_prefab.PatchPad * 2 + 0.5f);
+    }
+
+    // The lines whose hidden stretch at one of their ends runs past that dot's square and its labels' text.
+    private List<string> LinesShortOfTheirBoxes(MapDrawing drawing)
+    {
+        const float Margin = 3;
+        const int MinShown = 6;
+        var fonts = _f.Engine.Text;
+        var covers = new List<RectF>();
+        foreach (var d in drawing.Dots.Values)
+        {
+            covers.Add(d.GameObject.WorldRect);
+            if (d.LevelPatch.ActiveInHierarchy) covers.Add(d.LevelPatch.WorldRect);
+            if (d.NamePatch.ActiveInHierarchy) covers.Add(d.NamePatch.WorldRect);
+        }
+        // what a dot shows of itself: its square, the ink of its level band (left in its box) and of its name (centred)
+        List<RectF> Own(one_map_dian_prefab d)
+        {
+            var own = new List<RectF> { d.GameObject.WorldRect };
+            if (d.Level.Text.Length > 0 && d.Level.GameObject.ActiveInHierarchy)
+            {
+                var r = d.Level.GameObject.WorldRect;
+                own.Add(new RectF(r.X, r.Y, fonts.Measure(d.Level.Text, d.Level.FontSize, null).X, r.Height));
+            }
+            if (d.Name.Text.Length > 0)
+            {
+                var r = d.Name.GameObject.WorldRect;
+                float w = fonts.Measure(d.Name.Text, d.Name.FontSize, null).X;
+                own.Add(new RectF(r.X + (r.Width - w) / 2, r.Y, w, r.Height));
+            }
+            return own.Select(o => new RectF(o.X - Margin, o.Y - Margin, o.Width + Margin * 2, o.Height + Margin * 2)).ToList();
+        }
+        static bool In(RectF r, System.Numerics.Vector2 v) => v.X >= r.X && v.X <= r.X + r.Width && v.Y >= r.Y && v.Y <= r.Y + r.Height;
+        var faults = new List<string>();
+        foreach (var (_, a, b) in drawing.Links)
+            foreach (var (from, to) in new[] { (drawing.Dots[a], drawing.Dots[b]), (drawing.Dots[b], drawing.Dots[a]) })
+            {
+                var start = from.GameObject.WorldRect;
+                var end = to.GameObject.WorldRect;
+                var p0 = new System.Numerics.Vector2(start.X + start.Width / 2, start.Y + start.Height / 2);
+                var p1 = new System.Numerics.Vector2(end.X + end.Width / 2, end.Y + end.Height / 2);
+                float length = (p1 - p0).Length();
+                var own = Own(from);
+                var other = Own(to);
+                // the line shows once it runs uncovered for a few pixels; a stub between the square and a patch does not count
+                int shown = 0;
+                for (float t = 0; t < length && shown < MinShown; t += 1)
+                {
+                    var at = p0 + (p1 - p0) * (t / length);
+                    if (!covers.Any(c => In(c, at))) { shown++; continue; }
+                    shown = 0;
+                    if (own.Any(o => In(o, at))) continue;
+                    // two dots close together: the line has reached the other's box
+                    if (other.Any(o => In(o, at))) break;
+                    faults.Add(from.Key + "–" + to.Key + " is hidden " + (int)t + " px from " + from.Key + "'s centre, off its box");
+                    break;
+                }
+            }
+        return faults;
+    }
+
     // what the panel shows of its map: each row and each dot, the description
     private static List<string> Shown(Panel_Map_quyu p) =>
         p.Rows.Select(r => r.Key + "|" + r.Number.Text + "|" + r.Label.Text + "|" + r.SelectMark.ActiveSelf)

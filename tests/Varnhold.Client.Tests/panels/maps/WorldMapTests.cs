@@ -116,9 +116,8 @@ public class WorldMapTests : IDisposable
     {
         var (p, _) = Open();
         Assert.Null(p.SearchText("农"));
-        string none = p.SearchText("没有这个地方");
-        Assert.Contains("查询到以下地图：\n根据关键字", none);
-        Assert.EndsWith("查询到以下区域：</color>", none);
+        string none = RichText.PlainText(p.SearchText("没有这个地方"));
+        Assert.Equal("根据关键字没有这个地方查询到以下地图：\n" + Panel_Map.NoMapFound + "\n根据关键字没有这个地方查询到以下区域：\n" + Panel_Map.NoRegionFound, none);
         string farms = p.SearchText("农场");
         int regions = Map_BaseManager.Instance.CreateMapQuYuListByMapName("全部").Count(q => q.QName.Contains("农场"));
         Assert.Equal(regions, farms.Split("<color=#6F00D2>").Length - 1);
@@ -129,14 +128,22 @@ public class WorldMapTests : IDisposable
     [InlineData(false, "金辉镇", "", "\n[ 1 ]  曙光森林    金辉镇")]    // the name the map shows
     [InlineData(false, "闪金镇", "", "\n[ 1 ]  曙光森林    金辉镇")]    // the catalogue's, which a player may know
     [InlineData(false, "曙光", "\n[ 1 ]  曙光森林", "\n[ 1 ]  曙光森林    南曙光森林")]
+    [InlineData(false, "幽暗城", "", "\n[ 10 ]  污染林地    昏暗之城")]
     [InlineData(true, "闪金镇", "", "\n[ 1 ]  艾尔文森林    闪金镇")]
     [InlineData(true, "金辉镇", "", "")]
-    public void The_search_finds_a_place_by_either_name_and_lists_it_as_the_map_shows_it(bool tarn, string keyword, string maps, string regions)
+    public void The_search_finds_a_place_by_either_name_and_lists_it_as_the_map_shows_it_under_the_word_typed(bool tarn, string keyword, string maps, string regions)
     {
         SessionState.isTarnModel = tarn;
         var (p, _) = Open();
-        string found = RichText.PlainText(p.SearchText(keyword));
-        Assert.Equal("根据关键字" + keyword + "查询到以下地图：" + maps + "\n根据关键字" + keyword + "查询到以下区域：" + regions, found);
+        if (maps == "") maps = "\n" + Panel_Map.NoMapFound;
+        if (regions == "") regions = "\n" + Panel_Map.NoRegionFound;
+        string expected = "根据关键字" + keyword + "查询到以下地图：" + maps + "\n根据关键字" + keyword + "查询到以下区域：" + regions;
+        Assert.Equal(expected, RichText.PlainText(p.SearchText(keyword)));
+        // as the result box shows it, the word as typed
+        _f.Press(p.SearchButton);
+        _f.Type(keyword, "关键字");
+        Assert.Equal("地图查询结果", _f.MessageTitle("Panel_showMessage_more"));
+        Assert.Equal(expected, RichText.PlainText(_f.MessageText("Panel_showMessage_more")));
     }
 
     [Fact]

@@ -239,15 +239,40 @@ public class QuestPanelTests : IDisposable
         Assert.True(p.IsOpen);
     }
 
-    [Fact]
-    public void The_claim_page_says_so_when_the_person_holds_nothing_and_the_service_refuses_the_claim()
+    /// <summary>
+    /// The person names what it hands over: an item of the catalogue, or the quest's own item (which the catalogue
+    /// does not hold) as the quest names it; only a person who holds nothing for the quest is puzzled.
+    /// </summary>
+    [Theory]
+    [InlineData(null, null, "\n我不清楚你要的东西是什么，一定是搞错了吧！")]
+    [InlineData("别人", "亚麻布", "\n我不清楚你要的东西是什么，一定是搞错了吧！")]
+    [InlineData("铁匠", "亚麻布", "亚麻布")]
+    [InlineData("铁匠", "雷霆麦酒", "雷霆麦酒")]
+    public void The_claim_page_names_what_the_person_holds_for_the_quest(string holder, string item, string said)
     {
         var w = Quest("讨债");
         w.WType = "索取";
-        Assert.Equal("\n我不清楚你要的东西是什么，一定是搞错了吧！", Panel_Work_DuiHua.SuoQuLine(w, "铁匠"));
-        w.WList_Goods.Add(new Work.WorkGoods { JiShaGuaiWuName = "铁匠", XGName = "没有这种东西", XGCount_need = 1 });
-        Assert.Equal("\n我不清楚你要的东西是什么，一定是搞错了吧！", Panel_Work_DuiHua.SuoQuLine(w, "铁匠"));
+        if (holder != null) w.WList_Goods.Add(new Work.WorkGoods { JiShaGuaiWuName = holder, XGName = item, XGImgNo = "INV_Drink_13", XGCount_need = 1 });
+        string line = Panel_Work_DuiHua.SuoQuLine(w, "铁匠");
+        if (said.StartsWith('\n')) Assert.Equal(said, line);
+        else Assert.Equal("\n终于把你给等来了，《" + said + "》早就准备好了，快拿去吧！", RichText.PlainText(line));
+    }
 
+    [Fact]
+    public void A_person_holding_the_quests_own_item_names_it_and_hands_it_over()
+    {
+        var w = Accept("加文的爱好");
+        var p = _f.Open<Panel_Work_DuiHua>();
+        p.LoadWorkSuoQu(w, "雷杰德·麦酒", "人型1", null);
+        _f.Frames();
+        Assert.EndsWith("\n终于把你给等来了，《雷霆麦酒》早就准备好了，快拿去吧！", RichText.PlainText(p.ShownText));
+        _f.Press(p.DoneButton);
+        Assert.Contains(GoodsManager.Instance.ReadGoodsList(GoodsManager.PositionBag), g => g.GName == "雷霆麦酒");
+    }
+
+    [Fact]
+    public void The_claim_page_of_a_person_holding_nothing_sends_the_claim_and_the_service_refuses_it()
+    {
         var held = Accept(Talk);
         var p = _f.Open<Panel_Work_DuiHua>();
         p.LoadWorkSuoQu(held, "铁匠", "人型1", null);

@@ -64,10 +64,11 @@ public sealed class TargetMenuPanelTests : IDisposable
     [InlineData("聚集点", "", 3, "\n难度：<color=red>3</color>\n关卡：<color=blue>2</color> 层，共 <color=blue>14-18</color> 只怪物")]
     [InlineData("聚集点", "", 1, "\n难度：<color=red>1</color>\n关卡：<color=blue>1</color> 层，共 <color=blue>2-4</color> 只怪物")]
     [InlineData("聚集点", "", 5, "\n难度：<color=red>5</color>\n关卡：<color=blue>2</color> 层，共 <color=blue>22-26</color> 只怪物")]
-    public void The_facts_name_faction_and_type_and_the_profession_or_difficulty_where_they_apply(string type, string desc, int nanDu, string extra)
+    public void The_facts_name_faction_type_and_cell_and_the_profession_or_difficulty_where_they_apply(string type, string desc, int nanDu, string extra)
     {
         var p = Open(Target(type, desc, nanDu), new OrderedDictionary<string, string> { ["a"] = "甲" }, 0);
-        Assert.Equal("阵营：<color=#750000>部落</color>\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(type) + extra, p.InfoText);
+        Assert.Equal("阵营：<color=#750000>部落</color>\n类型：" + MapManager.Instance.GetMuBiaoTypeShow(type)
+            + "\n行号：<color=blue>4</color>\n列号：<color=blue>6</color>" + extra, p.InfoText);
         Assert.Equal(TextAlign.Left, Rows()[0].Find("comText").GetComponent<UIText>().Align);
         Assert.Equal("矿", p.Picture.Icon);
     }
@@ -80,17 +81,30 @@ public sealed class TargetMenuPanelTests : IDisposable
         Assert.EndsWith("共 <color=blue>" + count + "</color> 只怪物", Panel_MuBiaoMenu.BuildInfoText(Target("聚集点", "", nanDu, guaiDui)));
 
     [Theory]
-    [InlineData("任务点_开启", "任务点")]
-    [InlineData("任务点_清剿", "任务点")]
-    [InlineData("", null)]
-    public void No_cell_number_or_code_marker_shows_and_a_picture_only_header_has_no_type_line(string type, string shownType)
+    [InlineData("任务点_开启", "任务点", 4)]
+    [InlineData("任务点_清剿", "任务点", 4)]
+    [InlineData("副本", "副本", 4)]
+    [InlineData("", null, 1)] // the arena's choice: a header made for its picture stands on no cell
+    public void A_target_of_another_kind_shows_four_fact_lines_with_no_code_marker_and_a_picture_only_header_its_faction_alone(string type, string shownType, int lines)
     {
-        var text = Varnhold.Engine.RichText.PlainText(Panel_MuBiaoMenu.BuildInfoText(new Map.QuYuMuBiao { MZhenYing = "中立", MType = type, MRowNum = 0, MColNum = 0 }));
-        Assert.DoesNotContain("行号", text);
-        Assert.DoesNotContain("列号", text);
+        var text = RichText.PlainText(Panel_MuBiaoMenu.BuildInfoText(new Map.QuYuMuBiao { MZhenYing = "中立", MType = type, MRowNum = 0, MColNum = 11 }));
+        Assert.Equal(lines, text.Split('\n').Length);
         Assert.DoesNotContain("_", text);
-        if (shownType == null) Assert.DoesNotContain("类型", text);
-        else Assert.Contains("类型：" + shownType, text);
+        if (shownType == null) Assert.Equal("阵营：中立", text);
+        else Assert.Equal("阵营：中立\n类型：" + shownType + "\n行号：0\n列号：11", text);
+    }
+
+    [Fact]
+    public void A_camps_six_fact_lines_fit_beside_its_picture_in_the_games_fonts()
+    {
+        _f.Ui.Engine.Text = FontStashTextSystem.FromFolder(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+        var p = Open(Target("聚集点", "", 5, "狼_森林狼,豹_!稀有豹"), new OrderedDictionary<string, string> { ["a"] = "甲" });
+        var label = p.InfoLabel;
+        Assert.Equal(6, label.PlainText.Split('\n').Length);
+        var room = label.GameObject.WorldRect;
+        var need = label.Engine.Text.Measure(label.Text, label.FontSize, room.Width);
+        Assert.True(need.Y <= room.Height && need.X <= room.Width, "the facts need " + need + " in a box of " + room.Width + "×" + room.Height);
+        Assert.True(label.FontSize >= UITheme.TinySize, "the facts shrank to " + label.FontSize);
     }
 
     [Fact]
