@@ -36,6 +36,7 @@ public static class Program
             case "bundle-probe": return BundleProbe.Run(args.Skip(1).ToArray());
             case "mail-walk-probe": return MailWalkProbe.Run(args.Skip(1).ToArray());
             case "mail-mend-probe": return MailOrderMendProbe.Run(args.Skip(1).ToArray());
+            case "mend-room-probe": return MendRoomProbe.Run(args.Skip(1).ToArray());
             case "first-kill": return FirstKillProbe.Run(args[1], args.Length > 2 ? int.Parse(args[2]) : 3, args.Skip(3).Contains("settle"), args.Skip(3).Contains("cold"), args.Skip(3).Contains("minute"), args.Skip(3).Contains("unrehearsed"));
             case "kill-alloc": return KillAllocProbe.Run(args[1], args.Length > 2 ? int.Parse(args[2]) : 50);
             case "fight-probe": return FightRouteProbe.Run(args[1], args.Length > 2 ? int.Parse(args[2]) : 100, args.Length > 3 ? args[3] : "kill");

@@ -20,6 +20,28 @@ internal static class EngineClosed
     /// <summary>True when <paramref name="db"/> has closed (by itself after a fault, or disposed). Never raises.</summary>
     public static bool Of(LiteDatabase db) => db != null && Look(db);
 
+    /// <summary>
+    /// The fault that made <paramref name="db"/> close itself, as the database keeps it beside its closed state; null
+    /// when it closed for none (or is open), or when its build keeps it elsewhere. Never raises.
+    /// </summary>
+    public static Exception FaultOf(LiteDatabase db)
+    {
+        try
+        {
+            var engine = EngineField?.GetValue(db);
+            var state = engine == null ? null : StateField?.GetValue(engine);
+            return state == null ? null : FaultField?.GetValue(state) as Exception;
+        }
+        catch (Exception e) when (e is FieldAccessException or TargetException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static readonly FieldInfo EngineField = typeof(LiteDatabase).GetField("_engine", BindingFlags.Instance | BindingFlags.NonPublic);
+    private static readonly FieldInfo StateField = typeof(LiteEngine).GetField("_state", BindingFlags.Instance | BindingFlags.NonPublic);
+    private static readonly FieldInfo FaultField = StateField?.FieldType.GetField("_exception", BindingFlags.Instance | BindingFlags.NonPublic);
+
     private static Func<LiteDatabase, bool> Build()
     {
         const BindingFlags inside = BindingFlags.Instance | BindingFlags.NonPublic;

@@ -14,7 +14,7 @@ public static partial class LocalDB
         if (InTransaction) return "";
         try
         {
-            SharedDatabase().Checkpoint();
+            CopyLogIntoFile(SharedDatabase(), StoreWriteFaults.CopyForBackup);
             string backup = SaveBackups.Write(_databasePath);
             GameLog.Info("[LocalDB] 已备份存档：" + backup);
             return backup;

@@ -10,13 +10,19 @@ public static partial class LocalDB
         if (document == null) throw new ArgumentNullException(nameof(document));
         NoteChange(CheckCollectionName(collectionName));
         JournalOf(collectionName)?.NoteUnknown();
-        var col = ForOperation().GetCollection<T>(collectionName);
-        if (document is not BsonDocument doc || KeptKeysOf(collectionName).Length == 0) return col.Insert(document);
-        // a plain document keeps the collection's kept keys as a record would; one keyed by the database gets them after
-        bool keyed = !doc.TryGetValue("_id", out var given) || given.IsNull;
-        if (!keyed) KeepKeysIn(doc, collectionName);
-        var id = col.Insert(document);
-        if (keyed && KeepKeysIn(doc, collectionName)) col.Update(document);
+        var db = ForOperation();
+        var col = db.GetCollection<T>(collectionName);
+        BsonValue id;
+        if (document is not BsonDocument doc || KeptKeysOf(collectionName).Length == 0) id = col.Insert(document);
+        else
+        {
+            // a plain document keeps the collection's kept keys as a record would; one keyed by the database gets them after
+            bool keyed = !doc.TryGetValue("_id", out var given) || given.IsNull;
+            if (!keyed) KeepKeysIn(doc, collectionName);
+            id = col.Insert(document);
+            if (keyed && KeepKeysIn(doc, collectionName)) col.Update(document);
+        }
+        Written(db);
         return id;
     }
 
@@ -37,7 +43,10 @@ public static partial class LocalDB
         NoteChange(CheckCollectionName(collectionName));
         JournalOf(collectionName)?.NoteUnknown();
         if (document is BsonDocument doc) KeepKeysIn(doc, collectionName);
-        return ForOperation().GetCollection<T>(collectionName).Update(document);
+        var db = ForOperation();
+        bool updated = db.GetCollection<T>(collectionName).Update(document);
+        Written(db);
+        return updated;
     }
 
     public static bool DeleteDocumentById<T>(BsonValue id, string collectionName)
@@ -45,6 +54,9 @@ public static partial class LocalDB
         if (id == null || id.IsNull) return false;
         NoteRemoval(CheckCollectionName(collectionName));
         JournalOf(collectionName)?.NoteUnknown();
-        return ForOperation().GetCollection<T>(collectionName).Delete(id);
+        var db = ForOperation();
+        bool deleted = db.GetCollection<T>(collectionName).Delete(id);
+        Written(db);
+        return deleted;
     }
 }

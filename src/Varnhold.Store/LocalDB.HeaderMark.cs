@@ -13,7 +13,9 @@ namespace Varnhold.Store;
 /// The byte noted is also written beside the file (<see cref="MarkNoteOf"/>) before the database opens it, and that
 /// note is removed once the layer let go of the file with the byte as noted: a process killed between the database's
 /// mark and its putting back leaves the note, and the next start puts the byte back from it
-/// (<see cref="TakeBackHeaderMark"/>) before anything else opens or looks at the file.
+/// (<see cref="TakeBackHeaderMark"/>) before anything else opens or looks at the file. On a disk with no room left for
+/// the note's text the byte goes into the name of an empty note instead (<see cref="NamedMarkNoteOf"/>), which takes no
+/// room. The database marks the file after a write the disk refused as well; the log says which it was.
 /// </summary>
 public static partial class LocalDB
 {
@@ -31,6 +33,12 @@ public static partial class LocalDB
     public static string MarkNoteOf(string path) => path + MarkNoteExtension;
 
     /// <summary>
+    /// The note of the header's mark kept in its name ("name.db.mark-N", an empty file), for a disk with no room left
+    /// for the note's text: an empty file takes none of the disk's room.
+    /// </summary>
+    public static string NamedMarkNoteOf(string path, byte mark) => MarkNoteOf(path) + "-" + mark.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
     /// Notes the mark of the file about to be opened, unless it was noted at an earlier opening of the same file since
     /// the layer last closed it; a note an earlier run left is taken back first.
     /// </summary>
@@ -46,18 +54,57 @@ public static partial class LocalDB
         }
         catch (Exception e) when (FileFaults.IsFileFault(e))
         {
-            // the mark is still put back in this run; only a kill in the moment before that would leave it
-            GameLog.Warning("[LocalDB] 未能记下文件头的状态：" + MarkNoteOf(path) + "（" + e.Message + "）");
+            NoteHeaderMarkInName(path, e);
         }
     }
 
-    /// <summary>The noted file's mark put back as it was when it was opened; the layer has let go of its database. Never raises.</summary>
-    private static void PutHeaderMarkBack()
+    // A disk with no room for the note's text (full to its last byte): the note the refused write may have left empty
+    // goes, and the byte goes into the name of an empty note instead. Should even that be refused, the mark is still
+    // put back in this run; only a kill in the moment before that would leave it.
+    private static void NoteHeaderMarkInName(string path, Exception refused)
+    {
+        try
+        {
+            if (File.Exists(MarkNoteOf(path))) File.Delete(MarkNoteOf(path));
+            using (File.Create(NamedMarkNoteOf(path, _markAtOpen))) { }
+            GameLog.Warning("[LocalDB] 磁盘没有空间写下文件头的状态，已记在记录的文件名里：" + NamedMarkNoteOf(path, _markAtOpen) + "（" + refused.Message + "）");
+        }
+        catch (Exception e) when (FileFaults.IsFileFault(e))
+        {
+            GameLog.Warning("[LocalDB] 未能记下文件头的状态：" + MarkNoteOf(path) + "（" + refused.Message + "；" + e.Message + "）");
+        }
+    }
+
+    // the byte a note kept in its name holds, when one lies beside the file (the first that reads as one)
+    private static byte? NamedMarkNote(string path)
+    {
+        string dir = Path.GetDirectoryName(path), stem = Path.GetFileName(MarkNoteOf(path)) + "-";
+        try
+        {
+            if (string.IsNullOrEmpty(dir) || !Directory.Exists(dir)) return null;
+            foreach (string note in Directory.EnumerateFiles(dir, stem + "*"))
+                if (byte.TryParse(Path.GetFileName(note).AsSpan(stem.Length), NumberStyles.None, CultureInfo.InvariantCulture, out byte mark)) return mark;
+        }
+        catch (Exception e) when (FileFaults.IsFileFault(e))
+        {
+            GameLog.Warning("[LocalDB] 读不出文件头状态的记录：" + dir + "（" + e.Message + "）");
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The noted file's mark put back as it was when it was opened; the layer has let go of its database, which closed
+    /// itself after <paramref name="fault"/> (none when it did not, or when that cannot be told). The log says what made
+    /// the database mark the file: a page it could not read, or a write the disk refused, which damaged no page. Never raises.
+    /// </summary>
+    private static void PutHeaderMarkBack(Exception fault)
     {
         string path = _markNotedFor;
         if (string.IsNullOrEmpty(path)) return;
-        if (PutMarkBack(path, _markAtOpen, true))
-            GameLog.Warning("[LocalDB] 读取时遇到损坏的页，数据库在文件头上记下了异常状态，已改回原样，文件保持损坏时的样子：" + path);
+        if (!PutMarkBack(path, _markAtOpen, true)) return;
+        if (fault != null && FileFaults.IsFileFault(fault) && !StoreErrors.IsDamagedFile(fault))
+            GameLog.Warning("[LocalDB] 写入失败（" + FileFaults.Describe(fault, path).Split('\n')[0] + "）后，数据库在文件头上记下了异常状态，已改回原样；这不是损坏的页：" + path);
+        else GameLog.Warning("[LocalDB] 读取时遇到损坏的页，数据库在文件头上记下了异常状态，已改回原样，文件保持损坏时的样子：" + path);
     }
 
     /// <summary>
@@ -92,23 +139,28 @@ public static partial class LocalDB
 
     private static bool TakeBackLeftMark(string path)
     {
-        string note = MarkNoteOf(path);
-        string text;
-        try
+        byte noted;
+        if (NamedMarkNote(path) is { } named) noted = named;
+        else
         {
-            if (!File.Exists(note)) return false;
-            text = File.ReadAllText(note);
-        }
-        catch (Exception e) when (FileFaults.IsFileFault(e))
-        {
-            GameLog.Warning("[LocalDB] 读不出文件头状态的记录：" + note + "（" + e.Message + "）");
-            return false;
-        }
-        if (!byte.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out byte noted))
-        {
-            // a note cut short as it was written: the database never opened the file in that run, so never marked it
-            RemoveMarkNote(path);
-            return false;
+            string note = MarkNoteOf(path);
+            string text;
+            try
+            {
+                if (!File.Exists(note)) return false;
+                text = File.ReadAllText(note);
+            }
+            catch (Exception e) when (FileFaults.IsFileFault(e))
+            {
+                GameLog.Warning("[LocalDB] 读不出文件头状态的记录：" + note + "（" + e.Message + "）");
+                return false;
+            }
+            if (!byte.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out noted))
+            {
+                // a note cut short as it was written: the database never opened the file in that run, so never marked it
+                RemoveMarkNote(path);
+                return false;
+            }
         }
         bool put = PutMarkBack(path, noted, false);
         // not put back (the file unreadable or not writable now): the note stays for the next try
@@ -146,6 +198,7 @@ public static partial class LocalDB
         try
         {
             File.Delete(MarkNoteOf(path));
+            while (NamedMarkNote(path) is { } named) File.Delete(NamedMarkNoteOf(path, named));
         }
         catch (Exception e) when (FileFaults.IsFileFault(e))
         {

@@ -271,7 +271,7 @@ public static partial class LocalDB
         {
             var names = db.GetCollectionNames().ToHashSet(StringComparer.Ordinal);
             foreach (var collection in StoreIndexes.All.Select(i => i.Collection).Distinct())
-                if (names.Contains(collection)) first ??= EnsureDeclaredIndexes(db, collection);
+                if (names.Contains(collection)) first ??= RoomToKeepKeys(db, collection) ?? EnsureDeclaredIndexes(db, collection);
             first ??= DropRetiredIndexes(db, names);
             foreach (var index in StoreIndexes.All)
                 if (index.KeptField != null && names.Contains(index.Collection)) first ??= MendKeptKeys(db, index);
@@ -282,6 +282,34 @@ public static partial class LocalDB
             first ??= e;
         }
         return first;
+    }
+
+    /// <summary>
+    /// Before a collection of an older file is given an index on a kept key it lacks: the room for that index and for
+    /// the mending of its documents after it (<see cref="EnsureRoomToMend"/>), both of which the opening writes. Gives
+    /// the disk's fault when it has not that room (nothing is made, and the next start with room makes it), else null.
+    /// </summary>
+    private static Exception RoomToKeepKeys(LiteDatabase db, string collection)
+    {
+        var kept = KeptKeysOf(collection);
+        if (kept.Length == 0) return null;
+        var held = db.GetCollection("$indexes").Query().Where(BsonExpression.Create("$.collection = @0", new BsonValue(collection)))
+            .ToDocuments().Select(d => d["name"].AsString).ToHashSet(StringComparer.Ordinal);
+        foreach (var index in kept)
+        {
+            if (held.Contains(index.Name)) continue;
+            try
+            {
+                var docs = db.GetCollection(collection).Query().Where(BsonExpression.Create(index.Expression + " = null")).ToDocuments().ToList();
+                if (docs.Count > 0) EnsureRoomToMend(docs, index, indexMade: false);
+            }
+            catch (Exception e) when (FileFaults.IsFileFault(e))
+            {
+                GameLog.Warning("[LocalDB] 磁盘空间不足，本次不建索引、不补写索引键 " + collection + "." + index.KeptField + "：" + e.Message);
+                return e;
+            }
+        }
+        return null;
     }
 
     /// <summary>Drops the indexes the store no longer reads (<see cref="StoreIndexes.Retired"/>) from a file that still has them.</summary>
@@ -327,7 +355,7 @@ public static partial class LocalDB
         {
             var col = db.GetCollection(index.Collection);
             var docs = col.Query().Where(BsonExpression.Create(index.Expression + " = null")).ToDocuments().ToList();
-            EnsureRoomToMend(docs);
+            EnsureRoomToMend(docs, index);
             int mended = 0;
             foreach (var doc in docs)
                 if (index.KeepKeyIn(doc) && col.Update(doc)) mended++;
@@ -354,31 +382,73 @@ public static partial class LocalDB
     }
 
     /// <summary>
-    /// A mending rewrites every document it gives a key: its pages go into the log first, then into the file, which
-    /// may grow by as much again before the log is given back. On a disk without room for twice the documents' size
-    /// the mending could fill the disk to the last byte (leaving no room for play's writes) or stop half way, so it is
-    /// not begun: it raises the disk's own fault, and the next start with room mends. A disk whose free room cannot be
-    /// read is tried.
+    /// The room left on the disk past a mending at opening, for play: the log may grow by the net
+    /// (<see cref="CheckpointNetBytes"/>) before the store writes it into the file, and entering a save writes its own
+    /// records. A mending that would leave less waits for a start with room.
     /// </summary>
-    private static void EnsureRoomToMend(List<BsonDocument> docs)
+    public const long MendLeavesForPlay = CheckpointNetBytes;
+
+    /// <summary>
+    /// A mending rewrites every document it gives a key, all in one transaction: every data page holding one goes into
+    /// the log (a document that no longer fits its page moves on, and the database writes a long transaction's pages
+    /// out more than once), and the index on the key is rebuilt page by page beside them (made first, its keys blank, in
+    /// a file that lacks it); then the log goes into the file, which grows by the index's new pages while the log is
+    /// still whole. The room counted is the data pages the documents fill, a quarter more, and 400 bytes a document of
+    /// index work (300 more where the index is still to be made), for the log; 80 bytes a document for the file's
+    /// growth; and <see cref="MendLeavesForPlay"/> beside them. Measured (mend-room-probe in the bench), counted against
+    /// written: 20,130 small mails whose mending a start put off (4.9 MB stored) 16.2 MB against 11.3 MB; 20,130 of 6.1
+    /// MB in a file without the index 23.8 MB against 19.3 MB; 3,000 mails of 3 KB 17.6 MB against 15.4 MB; 20,130 of
+    /// 3 KB, put off, 111 MB against 96 MB. On a disk with less room the mending (and the index it needs) is not begun:
+    /// it raises the disk's own fault, and the next start with room mends. A disk whose free room cannot be read is tried.
+    /// </summary>
+    private static void EnsureRoomToMend(List<BsonDocument> docs, StoreIndex index, bool indexMade = true)
     {
-        long free;
-        try
-        {
-            free = new DriveInfo(Path.GetDirectoryName(_databasePath)!).AvailableFreeSpace;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            GameLog.Warning("[LocalDB] 读不出磁盘的剩余空间：" + _databasePath + "（" + e.Message + "）");
-            return;
-        }
-        long need = 2 * docs.Sum(d => (long)BsonSerializer.Serialize(d).Length) + CheckpointNetBytes / 8;
+        long free = FreeRoom(_databasePath);
+        if (free < 0) return;
+        var (log, grows) = MendWrites(docs, indexMade);
+        long need = log + grows + MendLeavesForPlay;
+        GameLog.Info("[LocalDB] 整理需要约 " + need + " 字节（日志约 " + log + "，文件增长约 " + grows + "，留给游戏 " + MendLeavesForPlay
+            + "），磁盘剩余 " + free + " 字节：" + index.Collection + "." + index.KeptField + " " + docs.Count + " 条");
         if (free >= need) return;
-        throw new IOException("No space left on device: mending needs about " + need + " bytes, " + free + " free : '" + _databasePath + "'", NoSpaceError);
+        throw NoRoom("mending needs about " + need + " bytes, " + free + " free", _databasePath);
     }
 
-    // the system's number for a disk with no room left, as the runtime reports it
-    private const int NoSpaceError = 28;
+    // the bytes of index work a mended document costs the log, and the bytes of new index pages it costs the file; and
+    // what making the index on the key (before the mending, its keys all blank) costs the log beside it (measured: 4.4 MB
+    // for 20,130 mails, with the old order index dropped)
+    private const long MendIndexLogPerDocument = 400, MendIndexGrowthPerDocument = 80, KeyIndexLogPerDocument = 300;
+
+    /// <summary>
+    /// What mending <paramref name="docs"/> writes into the log and how much the file grows when that log goes into it,
+    /// in bytes (see <see cref="EnsureRoomToMend"/>), with the making of the index on the key before it unless
+    /// <paramref name="indexMade"/>. The data pages are counted as the documents fill them in order, a document larger
+    /// than a page taking whole pages of its own.
+    /// </summary>
+    internal static (long Log, long Grows) MendWrites(IReadOnlyCollection<BsonDocument> docs, bool indexMade = true)
+    {
+        const int pageRoom = SaveFileLayout.PageSize - SaveFileLayout.PageHeadSize;
+        const int perBlock = SaveFileLayout.BlockHeadSize + 4; // its head, and its place in the page's item table
+        long pages = 0;
+        int room = 0;
+        foreach (var doc in docs)
+        {
+            int size = BsonSerializer.Serialize(doc).Length + perBlock;
+            if (size > pageRoom)
+            {
+                pages += (size + pageRoom - 1) / pageRoom;
+                room = 0;
+                continue;
+            }
+            if (size > room)
+            {
+                pages++;
+                room = pageRoom;
+            }
+            room -= size;
+        }
+        long log = pages * SaveFileLayout.PageSize * 5 / 4 + docs.Count * (MendIndexLogPerDocument + (indexMade ? 0 : KeyIndexLogPerDocument));
+        return (log, docs.Count * MendIndexGrowthPerDocument);
+    }
 
     /// <summary>The indexes on a kept key of a collection (none for most).</summary>
     internal static StoreIndex[] KeptKeysOf(string collection) =>

@@ -44,6 +44,7 @@ public static partial class LocalDB
                         failed = true;
                     }
                 }
+                if (!failed) Written(conn.Database);
                 return n;
             });
             GameLog.Info("[LocalDB] UId 索引就绪，集合数=" + count);

@@ -13,6 +13,12 @@ public static partial class LocalDB
     /// <summary>What the player reads when the readying could not be done (the disk's own words follow it).</summary>
     public const string ReadyingDeferredMessage = "存档整理没有完成，游戏照常进行，下次打开游戏时会再整理。";
 
+    /// <summary>
+    /// What the player reads when the readying was done and stands in the log beside the file, but the disk had no room
+    /// to write that log into the file (the disk's own words follow it).
+    /// </summary>
+    public const string ReadyingKeptInLogMessage = "存档整理已经完成，保存在存档的日志里，只是日志还没能写进存档文件；游戏照常进行，下次打开游戏时会再写入。";
+
     // the file whose readying failed in this run: opened again (after a refused write), it is opened as it is
     private static string _readyingDeferredFor;
     private static volatile string _openingNotice = "";
@@ -32,10 +38,11 @@ public static partial class LocalDB
         if (_readyingDeferredFor != _databasePath)
         {
             var fault = KeepCheckpointsOutOfCommits(db) ?? EnsureDeclaredIndexesAtOpen(db);
-            // the mending's pages, confirmed in the log, go into the file before the save list reads it; a disk that
-            // refuses them leaves them in the log for a start with room
-            fault ??= CheckpointAfterReadying(db);
             if (fault != null) DeferReadying(fault);
+            // the mending's pages, confirmed in the log, go into the file before the save list reads it; a disk that
+            // has no room for them, or refuses them, leaves them in the log for a start with room: the readying is done
+            else if (CheckpointAfterReadying(db) is { } kept && FileFaults.IsFileFault(kept))
+                _openingNotice = ReadyingKeptInLogMessage + FileFaults.Describe(kept, Path.GetDirectoryName(_databasePath));
             if (!BeginsAfresh(db))
             {
                 // the readying's own writes (an index made, older records mended) filled the disk or stopped half

@@ -11,9 +11,12 @@ public static partial class LocalDB
     public static int DeleteRecordsByIds<T>(IEnumerable<long> ids)
     {
         if (ids == null) return 0;
-        var col = Collection<T>(ForOperation());
+        var db = ForOperation();
+        var col = Collection<T>(db);
         if (string.Equals(col.Name, SaveSlotCollection, StringComparison.OrdinalIgnoreCase)) return DeleteByIds<T>(ids);
         NoteChange(col.Name);
-        return DeleteEach(col, ids);
+        int n = DeleteEach(col, ids);
+        Written(db);
+        return n;
     }
 }

@@ -15,12 +15,14 @@ public static partial class LocalDB
     public static bool Insert<T>(T obj)
     {
         if (obj == null) return false;
-        var col = Collection<T>(ForOperation());
+        var db = ForOperation();
+        var col = Collection<T>(db);
         NoteChange(col.Name);
         bool keyed = GetsKeyAtInsert(col.Name, obj);
         var id = col.Insert(obj);
         if (keyed) col.Update(obj); // its kept keys, made now that the database has given it its key
         JournalOf(col.Name)?.Note(id);
+        Written(db);
         return id != null && !id.IsNull;
     }
 
@@ -42,7 +44,8 @@ public static partial class LocalDB
         if (list == null) return 0;
         var items = list.Where(x => x != null).ToList();
         if (items.Count == 0) return 0;
-        var col = Collection<T>(ForOperation());
+        var db = ForOperation();
+        var col = Collection<T>(db);
         NoteChange(col.Name);
         var journal = JournalOf(col.Name);
         var keyed = items.Where(item => GetsKeyAtInsert(col.Name, item)).ToList();
@@ -50,6 +53,7 @@ public static partial class LocalDB
         {
             int n = col.InsertBulk(items, BulkBatchSize);
             if (keyed.Count > 0) col.Update(keyed); // their kept keys, made now that the database has given them keys
+            Written(db);
             return n;
         }
         finally
@@ -71,11 +75,13 @@ public static partial class LocalDB
     public static bool Update<T>(T obj)
     {
         if (obj == null) return false;
-        var col = Collection<T>(ForOperation());
+        var db = ForOperation();
+        var col = Collection<T>(db);
         NoteChange(col.Name);
         NoteKey(JournalOf(col.Name), obj);
         if (!col.Update(obj)) return false;
         if (!t_scratch) Interlocked.Increment(ref _updatesDone);
+        Written(db);
         return true;
     }
 
@@ -125,10 +131,13 @@ public static partial class LocalDB
     public static bool DeleteById<T>(BsonValue id)
     {
         if (id == null || id.IsNull) return false;
-        var col = Collection<T>(ForOperation());
+        var db = ForOperation();
+        var col = Collection<T>(db);
         NoteRemoval(col.Name);
         JournalOf(col.Name)?.Note(id);
-        return col.Delete(id);
+        bool deleted = col.Delete(id);
+        Written(db);
+        return deleted;
     }
 
     /// <summary>Deletes the records stored under these keys (each once); gives the number deleted.</summary>
@@ -136,9 +145,12 @@ public static partial class LocalDB
     {
         if (ids == null) return 0;
         // one by one on one collection handle: the database deletes a known key faster than it runs "_id IN […]"
-        var col = Collection<T>(ForOperation());
+        var db = ForOperation();
+        var col = Collection<T>(db);
         NoteRemoval(col.Name);
-        return DeleteEach(col, ids);
+        int n = DeleteEach(col, ids);
+        Written(db);
+        return n;
     }
 
     // each key once, noted in the collection's key journal; gives the number deleted

@@ -117,6 +117,7 @@ public static partial class LocalDB
         {
             // closed by itself already: it writes nothing more
         }
+        _pageSums?.LetGoOfLog();
         try
         {
             db.Dispose();
@@ -127,8 +128,9 @@ public static partial class LocalDB
         }
         int released = LeftOpenStreams.Release(db);
         if (released > 0) GameLog.Warning("[LocalDB] 已关闭数据库在写入失败后遗留的 " + released + " 个文件句柄");
-        // a read that met a damaged page left the database's mark on the file's header: the file is put back as it was
-        PutHeaderMarkBack();
+        // a read that met a damaged page, or a write the disk refused, left the database's mark on the file's header: the
+        // file is put back as it was
+        PutHeaderMarkBack(EngineClosed.FaultOf(db));
     }
 
     /// <summary>

@@ -23,6 +23,7 @@ public static partial class LocalDB
         foreach (var d in documents) journal?.Note(d["_id"]);
         int n = db.GetCollection(name).Update(documents);
         if (!t_scratch) Interlocked.Add(ref _updatesDone, n);
+        Written(db);
         return n;
     }
 

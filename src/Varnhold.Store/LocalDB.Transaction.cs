@@ -140,6 +140,8 @@ public static partial class LocalDB
             if (FileFaults.IsFileFault(e)) GiveUp(txDb, e.Message);
             return ServiceRefusal.AnswerFor(e);
         }
+        // the sums of what the commit confirmed, before it is answered as done
+        SealPageSums();
         _txCommitted = committed;
         RunCommitted();
         CheckpointPastNet(txDb);
@@ -185,6 +187,8 @@ public static partial class LocalDB
         {
             StoreWriteFaults.Raise(StoreWriteFaults.Rollback);
             db.Rollback();
+            // a rollback confirms pages of its own in the log (the pages it had taken, given back)
+            if (_txDepth == 0) SealPageSums();
         }
         catch (Exception e)
         {

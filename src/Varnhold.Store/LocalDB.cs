@@ -54,7 +54,11 @@ public static partial class LocalDB
             // the log still being written aside past the bound: the open file stays the store's rather than being pulled from under it
             if (_database != null && full != _databasePath && !CloseDatabase())
                 throw new InvalidOperationException("[LocalDB] 日志仍在写入文件，不能换用数据库文件：" + full);
-            if (full != _databasePath) ForgetHeaderMark();
+            if (full != _databasePath)
+            {
+                ForgetHeaderMark();
+                ForgetLogCopyRefusals();
+            }
             string dir = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             _databasePath = full;
@@ -95,6 +99,7 @@ public static partial class LocalDB
             }
             if (!CloseDatabase()) return false;
             ForgetHeaderMark();
+            ForgetLogCopyRefusals();
             _databasePath = "";
             _readyingDeferredFor = null; // the next opening tries the readying again
         }
@@ -125,12 +130,19 @@ public static partial class LocalDB
             }
             if (!IsInitialized) throw new InvalidOperationException(NotInitializedMessage);
             // the database would crop a file that ends part-way through a page its log does not hold, and its log's
-            // replay may write anywhere a page number points: refuse both before it touches the file
+            // replay may write anywhere a page number points, damaged or not: refuse both before it touches the file
             SaveFileCheck.EnsureOpenable(_databasePath);
+            var info = new FileInfo(_databasePath);
+            bool fileIsNew = !info.Exists || info.Length == 0;
+            // the sums of what the store confirms, taken up while the digest still says whether they stand
+            KeepPageSums(_databasePath, fileIsNew);
             // from here on the file changes: its digest no longer stands for it
             SaveFileDigest.Remove(_databasePath);
             NoteHeaderMark(_databasePath);
             var db = OpenReadied();
+            CheckPageSumsHold(db);
+            // what the readying wrote, summed before anyone reads
+            SealPageSums();
             NoteKeptKeysLacking(db);
             NoteLoss(); // another file, or the same one as it now is
             NoteKeysUnknown();
@@ -158,14 +170,20 @@ public static partial class LocalDB
         NoteKeysUnknown();
         var db = _database;
         _database = null;
-        if (db == null) return true;
+        if (db == null)
+        {
+            StopPageSums();
+            return true;
+        }
         if (DiskRefusedLogAtClose(db, _databasePath))
         {
             // a second copy would stop where the first did: the log stays whole beside the file for the next opening
             CloseWithoutCheckpoint(db);
+            StopPageSums();
             LeaveAtRest(_databasePath);
             return true;
         }
+        _pageSums?.LetGoOfLog();
         try
         {
             db.Dispose();
@@ -173,10 +191,12 @@ public static partial class LocalDB
         catch (Exception e)
         {
             GameLog.Exception("[LocalDB] 关闭数据库失败：" + e.Message, e);
-            PutHeaderMarkBack();
+            StopPageSums();
+            PutHeaderMarkBack(EngineClosed.FaultOf(db) ?? e);
             return true;
         }
-        PutHeaderMarkBack();
+        StopPageSums();
+        PutHeaderMarkBack(EngineClosed.FaultOf(db));
         LeaveAtRest(_databasePath);
         return true;
     }
@@ -200,6 +220,7 @@ public static partial class LocalDB
                 return;
             }
             SaveFileDigest.Write(path);
+            SaveFilePageSums.NoteAtRest(path);
         }
         catch (Exception e) when (e is SaveFileDamage || FileFaults.IsFileFault(e))
         {

@@ -24,7 +24,14 @@ public sealed class LocalDelete<T>
     /// <summary>Deletes and gives the number of records deleted.</summary>
     public int ExecuteAffrows()
     {
-        var col = LocalDB.Collection<T>(LocalDB.ForOperation());
+        var db = LocalDB.ForOperation();
+        int deleted = Delete(LocalDB.Collection<T>(db));
+        LocalDB.Written(db);
+        return deleted;
+    }
+
+    private int Delete(ILiteCollection<T> col)
+    {
         LocalDB.NoteRemoval(col.Name);
         var journal = LocalDB.JournalOf(col.Name);
         if (_predicates.Count == 0)

@@ -8,7 +8,7 @@ public static partial class SaveBackups
 
     /// <summary>
     /// Moves an unusable database entry (a damaged file, or a folder standing in its place) aside under a dated name
-    /// in the same folder, with the database's log and the file's digest beside it, if any; the entry itself is kept
+    /// in the same folder, with the database's log, the file's digest and its page sums beside it, if any; the entry itself is kept
     /// as it was. Gives the new path ("" when there was nothing to move).
     /// </summary>
     public static string MoveAside(string dbPath)
@@ -31,6 +31,9 @@ public static partial class SaveBackups
         if (Directory.Exists(log)) Directory.Move(log, LogFileOf(target));
         else if (File.Exists(log)) File.Move(log, LogFileOf(target));
         if (File.Exists(digest)) File.Move(digest, SaveFileDigest.PathOf(target), overwrite: true);
+        // the sums of what the store confirmed go with the file they are of: a file put in its place starts without
+        string sums = SaveFilePageSums.PathOf(dbPath);
+        if (File.Exists(sums)) File.Move(sums, SaveFilePageSums.PathOf(target), overwrite: true);
         GameLog.Warning("[SaveBackups] 无法使用的存档已移至：" + target);
         return target;
     }

@@ -46,7 +46,10 @@ public static class SaveFileCheck
             ExceptionDispatchInfo stopped = null;
             try
             {
-                using var source = SaveFileSource.Open(full);
+                // what the store confirmed, against the log and, while no digest stands for the file (after a crash),
+                // against the file's pages the log's copies last wrote
+                var sums = PageSumsOf(full);
+                using var source = SaveFileSource.Open(full, sums, sums is { AtRest: null });
                 walk = SaveFileWalk.Run(source);
                 expectedLength = source.ExpectedLength;
                 if (source.CutBytes != 0)
@@ -96,6 +99,8 @@ public static class SaveFileCheck
         // so the file is looked at (and kept) as the damage left it
         LocalDB.TakeBackHeaderMark(path);
         var report = Check(path);
+        // sums beside a file that is gone, or that changed while the game was closed, no longer stand for it
+        if (report.State == SaveFileState.Missing || report.ChangedAtRest) SaveFilePageSums.Remove(report.Path);
         string dir = System.IO.Path.GetDirectoryName(report.Path);
         if (report.State is SaveFileState.Damaged or SaveFileState.Blocked or SaveFileState.Newer)
         {
@@ -156,7 +161,34 @@ public static class SaveFileCheck
     {
         var info = new FileInfo(path);
         if (!info.Exists || info.Length == 0) return;
-        ExpectedLength(path);
+        try
+        {
+            // the log's replay would write what it holds into the file, damaged or not: it must be as it was confirmed
+            using var source = SaveFileSource.Open(path, PageSumsOf(path), false);
+        }
+        catch (SaveFileFromNewerVersion)
+        {
+            throw new FileRefusal(NewerVersionMessage);
+        }
+        catch (SaveFileDamage e)
+        {
+            throw new FileRefusal("存档文件已损坏：" + e.Message);
+        }
+    }
+
+    // the sums kept beside a file of what the store confirmed, when they stand for it; none when there are none, they
+    // cannot be read or something else changed the file since
+    private static SaveFilePageSums PageSumsOf(string path)
+    {
+        try
+        {
+            return SaveFilePageSums.Standing(path);
+        }
+        catch (Exception e) when (FileFaults.IsFileFault(e))
+        {
+            GameLog.Warning("[SaveFileCheck] 读不出存档的校验文件，按没有校验文件处理：" + SaveFilePageSums.PathOf(path) + "（" + e.Message + "）");
+            return null;
+        }
     }
 
     private static SaveFileReport Damaged(string path, string reason) =>

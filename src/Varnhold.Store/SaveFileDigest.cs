@@ -155,6 +155,27 @@ public static class SaveFileDigest
     }
 
     /// <summary>
+    /// Whether a digest stands beside the file: one that reads exactly as the game writes it, whether or not the file
+    /// still matches it. Never raises: a digest that cannot be read stands for nothing.
+    /// </summary>
+    public static bool Stands(string file) => Kept(file) != null;
+
+    /// <summary>The hash and length the digest beside the file stands for, when one stands (see <see cref="Stands"/>); else null. Never raises.</summary>
+    public static (ulong Hash, long Length)? Kept(string file)
+    {
+        string digest = PathOf(file);
+        try
+        {
+            var info = new FileInfo(digest);
+            return info.Exists && info.Length <= MaxBytes ? Parse(File.ReadAllBytes(digest)) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
     /// How the file stands against its digest: none kept (or one that is no digest, see <see cref="Parse(byte[])"/>), the
     /// same, or changed. Reading the file may raise the file's own access errors.
     /// </summary>

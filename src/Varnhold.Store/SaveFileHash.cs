@@ -51,7 +51,7 @@ internal static class SaveFileHash
         return words;
     }
 
-    /// <summary>The buffer <see cref="Of"/> reads into: a megabyte and one block more.</summary>
+    /// <summary>The buffer <see cref="Of(Stream, byte[], out long)"/> reads into: a megabyte and one block more.</summary>
     public static byte[] NewBuffer() => new byte[(1 << 20) + BlockLength];
 
     /// <summary>The hash of everything <paramref name="from"/> reads to its end; <paramref name="length"/> is how many bytes that was.</summary>
@@ -93,6 +93,32 @@ internal static class SaveFileHash
             buffer.AsSpan(0, have).CopyTo(last.AsSpan(StripeLength - have));
             Stripes(acc, last, 0, 1, LastKeys);
         }
+        ulong result = (ulong)length * Prime64_1;
+        for (int i = 0; i < 4; i++) result += Fold(acc[2 * i] ^ MergeKeys[2 * i], acc[2 * i + 1] ^ MergeKeys[2 * i + 1]);
+        result ^= result >> 37;
+        result *= 0x165667919E3779F9UL;
+        return result ^ (result >> 32);
+    }
+
+    /// <summary>The hash of <paramref name="length"/> bytes of <paramref name="data"/> from <paramref name="at"/> (a page, for its sum).</summary>
+    public static ulong Of(byte[] data, int at, int length)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (at < 0 || length < 0 || length > data.Length - at) throw new ArgumentOutOfRangeException(nameof(length));
+        if (length < ShortestLong || !BitConverter.IsLittleEndian) return XxHash3.HashToUInt64(data.AsSpan(at, length));
+        Span<ulong> acc = stackalloc ulong[8];
+        acc[0] = Prime32_3; acc[1] = Prime64_1; acc[2] = Prime64_2; acc[3] = Prime64_3;
+        acc[4] = Prime64_4; acc[5] = Prime32_2; acc[6] = Prime64_5; acc[7] = Prime32_1;
+        // as the stream's hash takes them: every block but the last whole, then the last one's stripes, then its last stripe
+        int blocks = (length - 1) / BlockLength;
+        for (int b = 0; b < blocks; b++)
+        {
+            Stripes(acc, data, at + b * BlockLength, StripesPerBlock);
+            Scramble(acc);
+        }
+        int rest = length - blocks * BlockLength;
+        Stripes(acc, data, at + blocks * BlockLength, (rest - 1) / StripeLength);
+        Stripes(acc, data, at + length - StripeLength, 1, LastKeys);
         ulong result = (ulong)length * Prime64_1;
         for (int i = 0; i < 4; i++) result += Fold(acc[2 * i] ^ MergeKeys[2 * i], acc[2 * i + 1] ^ MergeKeys[2 * i + 1]);
         result ^= result >> 37;

@@ -21,6 +21,13 @@ internal sealed class SaveFileSource : IDisposable
     private readonly SaveFilePageMap<long> _fromLog = new();
     private readonly bool _ownsFiles = true;
 
+    // the sums the store kept of what it confirmed (none for a file without them): the log's pages by their place, and
+    // the file's pages, these only when looked at (no digest stands for the file)
+    private readonly SaveFilePageSums _sums;
+    private readonly SaveFilePageMap<long> _fileSums;
+    private long[] _logSums; // each log page's sum as read, for the places the sums cover
+    private readonly byte[] _sumScratch = new byte[PageSize];
+
     /// <summary>
     /// The file's pages are read a stretch of this many at a time as the walk goes through them in order (a walker
     /// takes as many at once), kept small enough to be an ordinary allocation.
@@ -65,19 +72,22 @@ internal sealed class SaveFileSource : IDisposable
     /// <summary>How many pages the log replaces.</summary>
     public int ReplacedPages => _fromLog.Count;
 
-    private SaveFileSource(string path, SafeFileHandle data, SafeFileHandle log, long dataPages, long logPages)
+    private SaveFileSource(string path, SafeFileHandle data, SafeFileHandle log, long dataPages, long logPages, SaveFilePageSums sums, bool fileSums)
     {
         Path = path;
         _data = data;
         _log = log;
         DataPages = dataPages;
         LogPages = logPages;
+        _sums = sums;
+        _fileSums = fileSums && sums is { File.Count: > 0 } ? sums.File : null;
     }
 
     // A second reader of an opened source: the same files, log replay and header, its own buffers.
     private SaveFileSource(SaveFileSource opened)
     {
         (Path, _data, _log, DataPages, LogPages, _fromLog, _ownsFiles) = (opened.Path, opened._data, opened._log, opened.DataPages, opened.LogPages, opened._fromLog, false);
+        (_sums, _fileSums) = (opened._sums, opened._fileSums);
         CutBytes = opened.CutBytes;
         (LastPage, FreeEmptyPages) = (opened.LastPage, opened.FreeEmptyPages);
         Collections.AddRange(opened.Collections);
@@ -87,7 +97,16 @@ internal sealed class SaveFileSource : IDisposable
     public SaveFileSource Reader() => new(this);
 
     /// <summary>Opens the file and its log for reading; raises <see cref="SaveFileDamage"/> for what the type's summary names.</summary>
-    public static SaveFileSource Open(string path)
+    public static SaveFileSource Open(string path) => Open(path, null, false);
+
+    /// <summary>
+    /// <see cref="Open(string)"/>, with the sums the store kept beside the file of what it confirmed: the log's pages
+    /// they cover must be as they were confirmed, else the log is damage (see <see cref="CheckLogSums"/>); and, with
+    /// <paramref name="fileSums"/>, each page of the file they cover that the log does not replace must be as the last
+    /// copy of the log wrote it (<see cref="CheckPage"/>), which only holds while no digest stands for the file (a file
+    /// changed while the game was closed is the digest's to tell).
+    /// </summary>
+    public static SaveFileSource Open(string path, SaveFilePageSums sums, bool fileSums)
     {
         long length = new FileInfo(path).Length;
         if (length < PageSize) throw new SaveFileDamage("文件短于一页（" + length + " 字节）");
@@ -103,11 +122,12 @@ internal sealed class SaveFileSource : IDisposable
                 // the database cuts a last page the log holds only part of before it replays the rest
                 logPages = RandomAccess.GetLength(log) / PageSize;
             }
-            var source = new SaveFileSource(path, data, log, length / PageSize, logPages) { CutBytes = length % PageSize };
+            var source = new SaveFileSource(path, data, log, length / PageSize, logPages, sums, fileSums) { CutBytes = length % PageSize };
             source.ReplayLog();
             // the database cuts a part-page off the file's end: only the log's copy of that page can stand for it
             if (source.CutBytes != 0 && !source.FromLog((uint)source.DataPages)) throw new SaveFileDamage("文件长度不是整页（" + length + " 字节）");
             source.ReadHeader();
+            source.CheckLogSums();
             return source;
         }
         catch
@@ -179,10 +199,13 @@ internal sealed class SaveFileSource : IDisposable
         if (_log == null || LogPages == 0) return;
         var pending = new SaveFilePageMap<List<SaveFileLogPage>>();
         var page = Scratch;
+        int summed = _sums == null ? 0 : (int)Math.Min(_sums.LogPages, LogPages);
+        if (summed > 0) _logSums = new long[summed];
         for (long i = 0; i < LogPages; i++)
         {
             long at = i * PageSize;
             RandomAccess.Read(_log, page, at);
+            if (i < summed) _logSums[i] = SaveFilePageSums.OfLogPage(page);
             if (IsBlank(page)) continue;
             uint id = UInt(page, PageIdAt), transaction = UInt(page, TransactionAt);
             if (!pending.TryGetValue(transaction, out var pages)) pending.Set(transaction, pages = new List<SaveFileLogPage>());
@@ -204,6 +227,7 @@ internal sealed class SaveFileSource : IDisposable
         LastPage = UInt(header, LastPageAt);
         FreeEmptyPages = UInt(header, FreeEmptyPagesAt);
         CheckCollation(header);
+        CheckPage(0, header);
         ReadCollections(header.AsSpan(CollectionsAt, CollectionsSize));
 
         // nothing may lie past the last page, and every page up to it must be there
@@ -268,6 +292,40 @@ internal sealed class SaveFileSource : IDisposable
             Collections.Add(new SaveFileListedCollection { Name = name, Page = page });
         }
         if (at != length - 1) throw new SaveFileDamage("文件头的集合表无效");
+    }
+
+    /// <summary>
+    /// Raises <see cref="SaveFileDamage"/> when page <paramref name="page"/>, as <paramref name="bytes"/> holds it from
+    /// the file (the log not replacing it), is not as the last copy of the log into the file wrote it, by the sums kept
+    /// of it. A page the sums do not cover, or one the log replaces, passes.
+    /// </summary>
+    public void CheckPage(uint page, byte[] bytes)
+    {
+        if (_fileSums == null || FromLog(page) || !_fileSums.TryGetValue(page, out long sum)) return;
+        if (SaveFilePageSums.OfFilePage(bytes, page, false, _sumScratch) != sum)
+            throw new SaveFileDamage("第 " + page + " 页与上次写入文件时记下的校验值不符");
+    }
+
+    // The log's pages the sums cover, against those sums. Sums of no page of the log as it is now belong to a log a
+    // copy into the file has since emptied (the copy's end not written: the game was stopped right after it), when the
+    // sums say one was under way; else, as any page that differs, or a log shorter than the sums, they tell of damage
+    // to what was confirmed: a page changed, a confirmed flag cleared, confirmed pages gone.
+    private void CheckLogSums()
+    {
+        int summed = _sums?.LogPages ?? 0;
+        if (summed == 0) return;
+        int read = _logSums?.Length ?? 0;
+        bool sameLog = false;
+        for (int i = 0; i < read && !sameLog; i++) sameLog = _logSums[i] == _sums.Log[i];
+        if (!sameLog)
+        {
+            if (_sums.CopyUnderWay) return;
+            if (LogPages == 0) throw new SaveFileDamage("日志已不在，而提交时记下的日志有 " + summed + " 页");
+            throw new SaveFileDamage("日志与提交时记下的校验值全都不符（" + LogPages + " 页）");
+        }
+        for (int i = 0; i < read; i++)
+            if (_logSums[i] != _sums.Log[i]) throw new SaveFileDamage("日志第 " + (i + 1) + " 页与提交时记下的校验值不符");
+        if (read < summed) throw new SaveFileDamage("日志比提交时记下的短（记下 " + summed + " 页，只有 " + LogPages + " 页）");
     }
 
     public void Dispose()

@@ -209,6 +209,8 @@ internal sealed partial class SaveFileWalk
                 default:
                     throw new SaveFileDamage("第 " + p + " 页的页类型无效（" + type + "）" + Origin(p));
             }
+            // what its structure cannot show: the page as the last copy of the log into the file wrote it
+            _source.CheckPage(p, _page);
         }
     }
 

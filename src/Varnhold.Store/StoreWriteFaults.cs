@@ -21,6 +21,18 @@ internal static class StoreWriteFaults
     /// <summary>Writing the log's pages into the file as the database closes.</summary>
     public const string Checkpoint = "checkpoint";
 
+    /// <summary>Writing the log's pages into the file right after a write that took the log past the net.</summary>
+    public const string CopyAfterWrite = "copy after write";
+
+    /// <summary>Writing the log's pages into the file after the opening's readying.</summary>
+    public const string CopyAfterReadying = "copy after readying";
+
+    /// <summary>Writing the log's pages into the file aside, in play.</summary>
+    public const string CopyAside = "copy aside";
+
+    /// <summary>Writing the log's pages into the file before the file is copied among the backups.</summary>
+    public const string CopyForBackup = "copy for backup";
+
     internal static volatile Func<string, Exception> At;
 
     internal static void Raise(string step)

@@ -79,13 +79,13 @@ public class CampFightWindowTests
         // the log of the fight names who dealt damage and holds the lines of that damage
         Assert.Contains(WindowSaves.Labels(logDump), l => l.Path.StartsWith(Log + "Image_shanghaitongji/Scroll_rows/") && l.Text.Contains("[战士]"));
         Assert.Contains(WindowSaves.Labels(linesDump), l => l.Path.StartsWith(Log + "Image_shanghailog/comScrollText_withborder/") && l.Text.Contains("造成"));
-        // its lines run on with the full-width comma of their Chinese (释放了英勇打击，迪菲亚小偷受到了…) and give a
-        // state's value in brackets of its own
+        // its lines hold an ASCII comma only where the game's texts write one (释放了英勇打击,迪菲亚小偷受到了…; every
+        // other clause runs on with "，") and give a state's value right after its name, in a colour of its own
         var damage = WindowSaves.Labels(linesDump).Where(l => l.Path.StartsWith(Log + "Image_shanghailog/comScrollText_withborder/", StringComparison.Ordinal)).Select(l => l.Text).ToList();
-        // (which lines a fight writes depends on its rolls: the comma is checked on whatever it wrote)
+        // (which lines a fight writes depends on its rolls: the commas are checked on whatever it wrote)
         Assert.NotEmpty(damage);
-        Assert.DoesNotContain(damage, t => t.Contains(','));
-        Assert.DoesNotContain(damage, t => System.Text.RegularExpressions.Regex.IsMatch(t, @"状态[^，。（\d\s]+-\d"));
+        Assert.Empty(Varnhold.Client.Tests.Battle.GivenFightLogCommas.StrayLines(damage));
+        Assert.DoesNotContain(damage, t => System.Text.RegularExpressions.Regex.IsMatch(t, @"获得了状态[^，。,\s]+（[+-]?\d"));
         foreach (var shot in new[] { areaShot, levelShot, endShot, logShot, linesShot })
         {
             var png = PngImage.Load(shot);

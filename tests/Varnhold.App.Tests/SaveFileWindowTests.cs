@@ -231,6 +231,56 @@ public class SaveFileWindowTests
         AssertFrame(Path.ChangeExtension(restoredDump, ".png"));
     }
 
+    [Fact]
+    public void A_confirmed_log_page_turned_by_a_bit_after_a_kill_is_named_in_the_window_kept_with_its_log_and_sums_and_the_backup_restores_the_save()
+    {
+        using var run = WindowRoad.NewRun("damaged-log-sums");
+        var (dir, data) = run;
+        string db = Path.Combine(data, "Varnhold3.db"), log = Path.Combine(data, "Varnhold3-log.db"), sums = db + Varnhold.Store.LocalDB.PageSumsExtension;
+        WriteSave(db, 4242);
+        Directory.CreateDirectory(Path.Combine(data, "backups"));
+        File.Copy(db, Path.Combine(data, "backups", "Varnhold3-20261201-120000000.db"));
+        // a game killed after three writes it answered as done: the file, its log and the store's sums as it left them
+        const string text = "快捷菜单绑定的物品ID";
+        string killed = Path.Combine(dir, "killed");
+        Directory.CreateDirectory(killed);
+        Varnhold.Store.LocalDB.Init(db);
+        try
+        {
+            for (long id = 1; id <= 3; id++)
+                Assert.Equal("", Varnhold.Store.LocalDB.RunInTransaction(() =>
+                    Varnhold.Store.LocalDB.InsertDocument(new BsonDocument { ["_id"] = 90000 + id, ["UId"] = 4242L, ["Text"] = text + id }, "Filler")));
+            foreach (string f in new[] { db, log, sums })
+            {
+                using var from = new FileStream(f, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+                using var to = File.Create(Path.Combine(killed, Path.GetFileName(f)));
+                from.CopyTo(to);
+            }
+        }
+        finally
+        {
+            Varnhold.Store.LocalDB.Close();
+        }
+        foreach (string f in Directory.GetFiles(data)) File.Delete(f);
+        foreach (string f in Directory.GetFiles(killed)) File.Copy(f, Path.Combine(data, Path.GetFileName(f)));
+        // one bit of the last write in the log: 物品ID3 becomes 物品ID2, a page as whole as before
+        var logBytes = File.ReadAllBytes(log);
+        logBytes[logBytes.AsSpan().LastIndexOf(System.Text.Encoding.UTF8.GetBytes(text + "3")) + System.Text.Encoding.UTF8.GetByteCount(text + "3") - 1] ^= 1;
+        File.WriteAllBytes(log, logBytes);
+        byte[] damaged = File.ReadAllBytes(db), damagedSums = File.ReadAllBytes(sums);
+
+        var (notice, _, restoredDump) = RestoreFromTheNotice(dir, data, db);
+
+        Assert.Contains("提交时记下的校验值不符", notice);
+        Assert.Contains("日志文件：" + log, notice);
+        // the file, its log and its sums went aside as they were; the restored file stands alone
+        string moved = Assert.Single(Directory.GetFiles(data, "Varnhold3-damaged-*.db"), f => !f.EndsWith("-log.db"));
+        Assert.Equal(damaged, File.ReadAllBytes(moved));
+        Assert.Equal(logBytes, File.ReadAllBytes(Path.ChangeExtension(moved, null) + "-log.db"));
+        Assert.Equal(damagedSums, File.ReadAllBytes(moved + Varnhold.Store.LocalDB.PageSumsExtension));
+        Assert.Equal(new[] { "还没创建角色", "还没创建存档" }, RowTexts(restoredDump));
+    }
+
     /// <summary>
     /// Starts the game on a damaged file with a backup of 2026-12-01 12:00, checks that the notice names the file
     /// and offers that backup over an empty save list, and restores it from the notice; answers the notice's text

@@ -198,7 +198,7 @@ public class SaveRestoreWindowTests
         Assert.Single(SlotRows(restoredDump), r => r.Contains("凯尔"));
         Assert.Equal(original, WindowSaves.Documents(db));
         // what stood there is kept aside, as it was
-        string moved = Assert.Single(Directory.GetFileSystemEntries(data, "Varnhold3-damaged-*"), f => !f.EndsWith("-log.db") && !f.EndsWith(".digest"));
+        string moved = Assert.Single(Directory.GetFileSystemEntries(data, "Varnhold3-damaged-*"), f => !f.EndsWith("-log.db") && !f.EndsWith(".digest") && !f.EndsWith(LocalDB.PageSumsExtension));
         Assert.Equal(block == "a folder", Directory.Exists(moved));
         if (block == "an unreadable log") Assert.True(File.Exists(Path.ChangeExtension(moved, null) + "-log.db"));
     }

@@ -47,9 +47,31 @@ public static class ClientStartup
         {
             if (++frames < LogCheckFrames) return;
             frames = 0;
+            TellStoreNotice(engine, LocalDB.TakePlayNotice());
             if (!LocalDB.IsInitialized || engine.Scenes.ActiveScene?.Name == BeginScene.Name) return;
             if (MainThreadDispatcher.Instance().Pending == 0) LocalDB.StartCheckpointIfDue(threshold);
         });
+    }
+
+    /// <summary>How long the store's notice to the player stays in the toast.</summary>
+    public const float StoreNoticeSeconds = 6f;
+
+    /// <summary>
+    /// Tells the player what the store has to say outside any request's answer (<see cref="LocalDB.TakePlayNotice"/>: a
+    /// write that stands in the log whose copy into the file the full disk refused), in the red toast beside the first
+    /// panel shown in the scene on screen. False when there was nothing to tell, or no panel to tell it by (it is logged).
+    /// </summary>
+    public static bool TellStoreNotice(GameEngine engine, string notice)
+    {
+        if (string.IsNullOrEmpty(notice)) return false;
+        var teller = engine.Scenes.ActiveScene?.RootObjects.Select(o => o.GetComponentInChildren<BaseBehaviour>(false)).FirstOrDefault(b => b != null);
+        if (teller == null)
+        {
+            GameLog.Warning("[LocalDB] 没有可以显示提示的界面：" + notice);
+            return false;
+        }
+        teller.OpenWaringForm(notice, 0, StoreNoticeSeconds);
+        return true;
     }
 
     /// <summary>

@@ -156,7 +156,8 @@ public sealed class LocalBeginServices : IBeginServices
 
     public void PrepareSave(long uId)
     {
-        // held quests taken under objective names the catalogue has since changed go on under the new ones
+        // held quests taken under objective names the catalogue has since changed go on under the new ones, and
+        // finished quests the catalogue now offers elsewhere are not offered again
         WorkService.Instance.MendRenamedGoodsOnEntering(uId);
         var logins = User_LoginStateManager.Instance;
         logins.ZhaiLuUserSetCanShu(uId, true);

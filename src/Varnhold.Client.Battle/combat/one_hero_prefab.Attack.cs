@@ -99,7 +99,7 @@ public partial class one_hero_prefab
         if (val_emosuoding == 0 && h < MyTool.RollDianOne(1, 100))
         {
             PlayDongHua_textShangFu("<color=#5B4B00>未命中</color>");
-            if (bol_canHasLog) { log.Append("，未击中").Append(tName); T.AddChouHen(currFireModel, 1); }
+            if (bol_canHasLog) { log.Append(",未击中").Append(tName); T.AddChouHen(currFireModel, 1); }
             return;
         }
         int stunned = T.GetStateCountByStateType(StStun);
@@ -109,12 +109,12 @@ public partial class one_hero_prefab
         if (e > 0 && stunned < 1 && val_emosuoding == 0 && e >= MyTool.RollDianOne(1, 100))
         {
             T.PlayDongHua_textShangFu("<color=#4F4F4F>规避</color>", false, false);
-            if (bol_canHasLog) log.Append('，').Append(tName).Append("规避了攻击");
+            if (bol_canHasLog) log.Append(',').Append(tName).Append("规避了攻击");
             T.AddChouHen(currFireModel, 1);
             if (!T.CheckNeiZhiCD("流动躯体"))
             {
                 AddState_ShiXue(T, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
-                if (bol_canHasLog) log.Append("，因触发").Append(tName).Append("的流动躯体中毒了");
+                if (bol_canHasLog) log.Append(",因触发").Append(tName).Append("的流动躯体中毒了");
             }
             return;
         }
@@ -127,13 +127,13 @@ public partial class one_hero_prefab
         if (dodge > 0 && stunned < 1 && dodge >= MyTool.RollDianOne(1, 100))
         {
             T.PlayDongHua_textShangFu("<color=#5B4B00>闪避</color>");
-            if (bol_canHasLog) { log.Append('，').Append(tName).Append("闪避了攻击"); T.AddChouHen(currFireModel, 1); }
+            if (bol_canHasLog) { log.Append(',').Append(tName).Append("闪避了攻击"); T.AddChouHen(currFireModel, 1); }
             return;
         }
         if (resist > 0 && resist >= MyTool.RollDianOne(1, 100))
         {
             T.PlayDongHua_textShangFu("<color=#5B4B00>抵抗</color>", false, false);
-            if (bol_canHasLog) { log.Append('，').Append(tName).Append("抵抗了攻击"); T.AddChouHen(currFireModel, 1); }
+            if (bol_canHasLog) { log.Append(',').Append(tName).Append("抵抗了攻击"); T.AddChouHen(currFireModel, 1); }
             return;
         }
         if (parry > 0 && parry >= MyTool.RollDianOne(1, 100))
@@ -141,7 +141,7 @@ public partial class one_hero_prefab
             T.PlayDongHua_textShangFu("<color=#5B4B00>招架</color>", false, false);
             if (bol_canHasLog)
             {
-                log.Append('，').Append(tName).Append("招架了攻击");
+                log.Append(',').Append(tName).Append("招架了攻击");
                 T.AddChouHen(currFireModel, 1);
                 int have = T.currFireModel.FChouHenDicList.TryGetValue(HeroId, out int hv) ? hv : 0;
                 T.AddChouHen(currFireModel, Trunc(have * -0.15));
@@ -156,7 +156,7 @@ public partial class one_hero_prefab
         var result = T.AddXue(-dmg, w.ShangHaiType, "普攻", "", true, HeroId, 0, 1);
         if (bol_canHasLog)
         {
-            log.Append('，').Append(tName).Append("受到了");
+            log.Append(',').Append(tName).Append("受到了");
             if (crit) log.Append("[暴击]");
             if (block) log.Append("[格挡]");
             if (result.IsSiWang) log.Append("[死亡]");

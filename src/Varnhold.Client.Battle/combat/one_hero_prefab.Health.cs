@@ -93,7 +93,7 @@ public partial class one_hero_prefab
             step = 6;
             var note = new StringBuilder();
             if (value != c.AddValue) note.Append("实际<color=#5B4B00>").Append(value).Append("</color>");
-            if (converted >= 1) { if (note.Length > 0) note.Append('，'); note.Append(converted).Append("转盾"); }
+            if (converted >= 1) { if (note.Length > 0) note.Append(','); note.Append(converted).Append("转盾"); }
             return new JiaXueResult { LogStr = note.Length > 0 ? "[" + note + "]" : "", RealVal = value };
         }
         catch (Exception ex) when (ex is not OutOfMemoryException)
@@ -207,7 +207,7 @@ public partial class one_hero_prefab
             if (dead)
             {
                 line?.Append('，').Append(LinkName(this)).Append("死亡了");
-                if (value != c.AddValue) { if (note.Length > 0) note.Append('，'); note.Append("死亡"); }
+                if (value != c.AddValue) { if (note.Length > 0) note.Append(','); note.Append("死亡"); }
                 m.HXue_curr = 0;
                 LoadSliderShow_xue();
                 int dealt = value;
@@ -215,7 +215,7 @@ public partial class one_hero_prefab
             }
             else
             {
-                if (value != c.AddValue) { if (note.Length > 0) note.Append('，'); note.Append("实际<color=#5B4B00>").Append(-value).Append("</color>"); }
+                if (value != c.AddValue) { if (note.Length > 0) note.Append(','); note.Append("实际<color=#5B4B00>").Append(-value).Append("</color>"); }
                 m.HXue_curr = (int)n;
                 LoadSliderShow_xue();
                 AddValue_RongYanZhiQuShouShangHai(-value, maxHP);

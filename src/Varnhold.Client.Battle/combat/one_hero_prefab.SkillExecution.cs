@@ -78,7 +78,7 @@ public partial class one_hero_prefab
                         t.AddDun(v, skill.SName, true, 1);
                         int threat = JiSuanChouHenValue(skill.SWeiXie, v / 2, "护盾");
                         foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
-                        if (bol_canHasLog) log.Append('，').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(crit ? "[暴击]" : "").Append(v).Append("</color> 点护盾");
+                        if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(crit ? "[暴击]" : "").Append(v).Append("</color> 点护盾");
                         log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, v, crit));
                         break;
                     }
@@ -89,7 +89,7 @@ public partial class one_hero_prefab
                         int threat = JiSuanChouHenValue(skill.SWeiXie, v * 3, "法力");
                         foreach (var e in t.GetHeroClassListZhouWei(t, 2, 1, "")) e.AddChouHen(currFireModel, threat);
                         t.AddLan(v, skill.SName, true, 1);
-                        if (bol_canHasLog) log.Append('，').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(v).Append("</color> 点法力");
+                        if (bol_canHasLog) log.Append(',').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(v).Append("</color> 点法力");
                         log.Append(ChuLiSkillForDuiYouXiaoGuo(t, skill, v, false));
                         break;
                     }
@@ -137,7 +137,7 @@ public partial class one_hero_prefab
         if (MyTool.RollDianOne(1, 100) > c)
         {
             t.PlayDongHua_textShangFu("<color=#4F4F4F>未命中</color>");
-            if (bol_canHasLog) log.Append("，未击中").Append(tn);
+            if (bol_canHasLog) log.Append(",未击中").Append(tn);
             t.AddChouHen(currFireModel, 2);
             log.Append(ChuLiWeiMingZhongFuJiaXiaoGuo(t));
             return;
@@ -169,19 +169,19 @@ public partial class one_hero_prefab
         if (!stunned && evade > 0 && evade >= MyTool.RollDianOne(1, 100))
         {
             t.PlayDongHua_textShangFu("<color=#4F4F4F>规避</color>");
-            if (bol_canHasLog) log.Append('，').Append(tn).Append("规避了攻击");
+            if (bol_canHasLog) log.Append(',').Append(tn).Append("规避了攻击");
             t.AddChouHen(currFireModel, 1);
             if (t.val_liudongquti > 0 && !t.CheckNeiZhiCD("流动躯体"))
             {
                 AddState_ShiXue(t, "敌方", "中毒", 8, -0.3f, "自然", "流动躯体", "", null);
-                log.Append("，因触发").Append(tn).Append("的流动躯体中毒了");
+                log.Append(",因触发").Append(tn).Append("的流动躯体中毒了");
             }
             return;
         }
         if (!stunned && dodge > 0 && dodge >= MyTool.RollDianOne(1, 100))
         {
             t.PlayDongHua_textShangFu("<color=#4F4F4F>闪避</color>");
-            if (bol_canHasLog) log.Append('，').Append(tn).Append("闪避了攻击");
+            if (bol_canHasLog) log.Append(',').Append(tn).Append("闪避了攻击");
             t.AddChouHen(currFireModel, 2);
             log.Append(t.ChuLiShanBiFuJiaXiaoGuo(this));
             return;
@@ -189,7 +189,7 @@ public partial class one_hero_prefab
         if (resist > 0 && resist >= MyTool.RollDianOne(1, 100))
         {
             t.PlayDongHua_textShangFu("<color=#5B4B00>抵抗</color>");
-            if (bol_canHasLog) { log.Append('，').Append(tn).Append("抵抗了攻击"); t.AddChouHen(currFireModel, 1); }
+            if (bol_canHasLog) { log.Append(',').Append(tn).Append("抵抗了攻击"); t.AddChouHen(currFireModel, 1); }
             return;
         }
         int dmg = JiSuanShangHai_skill(t, skill, out bool crit, out bool block, isMain, count);
@@ -199,7 +199,7 @@ public partial class one_hero_prefab
         t.currFireModel.HFireTime = Math.Max(t.currFireModel.HFireTime, 5);
         var r = t.AddXue(-dmg, skill.SType_shanghai, skill.SName, "", true, HeroId, 0, 1);
         if (bol_canHasLog)
-            log.Append('，').Append(tn).Append("受到了").Append(crit ? "[暴击]" : "").Append(block ? "[格挡]" : "").Append(r.IsSiWang ? "[死亡]" : "")
+            log.Append(',').Append(tn).Append("受到了").Append(crit ? "[暴击]" : "").Append(block ? "[格挡]" : "").Append(r.IsSiWang ? "[死亡]" : "")
                 .Append("<color=red>").Append(dmg).Append("</color>点伤害").Append(r.LogStr);
         if (!r.IsSiWang) t.AddChouHen(currFireModel, JiSuanChouHenValue(skill.SWeiXie, -dmg, "攻击"));
         log.Append(RunSkillHitPhases(t, isMain, dmg, skill, crit, isChuFaSkill));
@@ -237,7 +237,7 @@ public partial class one_hero_prefab
         Field.AddFireLog(string.Format("{0:0.0}|{1}|{2}|{3}|{4}", Time.Time, currFireModel.HObj.HName, skill.SName, t.currFireModel.HObj.HName, heal));
         var r = t.AddXue(heal, skill.SType_shanghai, skill.SName, "", true, HeroId, Math.Min(h, 1), 1);
         if (bol_canHasLog)
-            log.Append('，').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(crit ? "[暴击]" : "").Append(heal).Append("</color> 点治疗").Append(r.LogStr);
+            log.Append(',').Append(ShowName(t)).Append("获得了 <color=#006000>").Append(crit ? "[暴击]" : "").Append(heal).Append("</color> 点治疗").Append(r.LogStr);
         int threat = JiSuanChouHenValue(skill.SWeiXie, heal, "治疗");
         var foes = t.GetHeroClassListZhouWei(t, 2, 1, "");
         if (threat >= 1 && foes.Count >= 1) foreach (var e in foes) e.AddChouHen(currFireModel, Math.Max(threat / foes.Count, 1));

@@ -107,7 +107,7 @@ public partial class one_hero_prefab
         {
             var t = targets[i];
             t.AddXue(-n, "自然", "血爆", "血爆", true, HeroId, 0, 0);
-            sb.Append('，').Append(ShownName(t)).Append("受到了<color=red>").Append(n).Append("</color>点伤害");
+            sb.Append(',').Append(ShownName(t)).Append("受到了<color=red>").Append(n).Append("</color>点伤害");
         }
         if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, "血爆", sb.ToString());
     }
@@ -152,7 +152,7 @@ public partial class one_hero_prefab
             int d = Hit(t, baseVal, type, key);
             if (d <= 0) continue;
             after?.Invoke(t);
-            sb.Append('，').Append(ShownName(t)).Append("受到了<color=red>").Append(d).Append("</color>点").Append(word);
+            sb.Append(',').Append(ShownName(t)).Append("受到了<color=red>").Append(d).Append("</color>点").Append(word);
         }
         if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, key, sb.ToString());
     }

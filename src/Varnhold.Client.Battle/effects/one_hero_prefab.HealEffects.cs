@@ -82,7 +82,7 @@ public partial class one_hero_prefab
             sb.Append("开始投掷林精草果");
             foreach (var t in targets)
             {
-                sb.Append('，').Append(ShownName(t));
+                sb.Append(',').Append(ShownName(t));
                 bool high = t.GetBaiFenBi_xue() >= 50;
                 int amount = high ? h / 2 : h;
                 var r = t.AddXue(amount, "自然", "林精草果", "林精草果", true, HeroId, 0, 0);

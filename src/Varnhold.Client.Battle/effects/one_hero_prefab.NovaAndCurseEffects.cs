@@ -195,7 +195,7 @@ public partial class one_hero_prefab
                 var t = targets[i];
                 int d = JiSuanShangHai_fix(t, raw, "物");
                 var r = t.AddXue(-d, "物", "掷斧", "掷斧", true, HeroId, 0, 0);
-                sb.Append("，对").Append(ShownName(t)).Append("造成<color=red>").Append(d).Append("</color>点物伤").Append(r?.LogStr);
+                sb.Append(",对").Append(ShownName(t)).Append("造成<color=red>").Append(d).Append("</color>点物伤").Append(r?.LogStr);
                 if (MyTool.RollDianOne(1, 100) > 15) continue;
                 if (t.AddState_ShiXue(this, "敌方", "流血", 8, -0.3f, "物", "掷斧", "", null)) sb.Append("，同时附加了流血状态");
                 if (w > 0 && !CheckNeiZhiCD("痛击"))
@@ -240,7 +240,7 @@ public partial class one_hero_prefab
                 var t = targets[i];
                 int d = JiSuanShangHai_fix(t, raw, "火");
                 var r = t.AddXue(-d, "火", "火焰新星", "火焰新星", true, HeroId, 0, 0);
-                if (!first) sb.Append('，');
+                if (!first) sb.Append(',');
                 first = false;
                 sb.Append("对").Append(ShownName(t)).Append("造成 <color=red>").Append(d).Append("</color> 火伤").Append(r?.LogStr);
                 if (MyTool.RollDianOne(1, 100) <= chance && t.AddState_ShiXue(this, "敌方", "燃烧", 8, -0.3f, "火", "火焰新星", "", null))

@@ -348,7 +348,7 @@ public partial class one_hero_prefab
         {
             sb.Append(ShownName(this)).Append("释放了").Append(key);
             foreach (var t in GetKeGongJiMuBiaoListByFanWei(10, 2, 1, true))
-                if (put(t, v)) sb.Append('，').Append(ShownName(t)).Append(taken);
+                if (put(t, v)) sb.Append(',').Append(ShownName(t)).Append(taken);
             if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, key, sb.ToString());
         }
         finally { StringBuilderPool.Release(sb); }

@@ -219,7 +219,7 @@ public partial class one_hero_prefab
                 int di = (int)Math.Min(int.MaxValue, d);
                 t.AddXue(-di, "火", "自爆", "自爆", true, HeroId, 0, 0);
                 if (MyTool.RollDianOne(1, 100) <= 30) t.AddState_ShiXue(this, "敌方", "燃烧", 12, -0.4f, "火", "自爆", "", null);
-                sb.Append('，').Append(ShownName(t)).Append("受到了<color=red>").Append(di).Append("</color>点火伤");
+                sb.Append(',').Append(ShownName(t)).Append("受到了<color=red>").Append(di).Append("</color>点火伤");
             }
             if (bol_canHasLog) Field.TryAddFireLog(0, HeroId, "自爆", sb.ToString());
         }

@@ -41,11 +41,11 @@ public partial class one_hero_prefab
                 fail.Append("，但").Append(LinkName(receiver)).Append("的").Append(t.StateName).Append("未生效");
                 continue;
             }
-            main.Append('，').Append(LinkName(receiver)).Append("获得了状态<color=#5B4B00>").Append(t.StateName).Append("</color>");
-            // the state's value in brackets of its own, so that it never reads as part of the name ("痛苦诅咒-35")
+            main.Append(',').Append(LinkName(receiver)).Append("获得了状态<color=#5B4B00>").Append(t.StateName).Append("</color>");
+            // the state's value in a colour of its own right after the name's
             string shown = x.ToString("R", CultureInfo.InvariantCulture);
-            if (x > 0) main.Append("（<color=#006000>+").Append(shown).Append("</color>）");
-            else if (x < 0) main.Append("（<color=red>").Append(shown).Append("</color>）");
+            if (x > 0) main.Append("<color=#006000>+").Append(shown).Append("</color>");
+            else if (x < 0) main.Append("<color=red>").Append(shown).Append("</color>");
         }
         str_failLog = fail.ToString();
         return main.ToString();

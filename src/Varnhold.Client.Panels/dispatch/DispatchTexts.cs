@@ -64,7 +64,7 @@ public static class DispatchTexts
             .Append(ShuXingShow("机敏", list.Sum(h => h.HJiMin))).Append(' ')
             .Append(ShuXingShow("博识", list.Sum(h => h.HBoShi))).Append(' ')
             .Append(ShuXingShow("持重", list.Sum(h => h.HChiZhong)))
-            .Append("\n队伍技能：<color=#5B00AE>").Append(string.Join("、", best.Keys.Select(n => n.Replace(SkillPrefix, "", StringComparison.Ordinal))))
+            .Append("\n队伍技能：<color=#5B00AE>").Append(string.Join(",", best.Keys.Select(n => n.Replace(SkillPrefix, "", StringComparison.Ordinal))))
             .Append("</color>").ToString();
     }
 

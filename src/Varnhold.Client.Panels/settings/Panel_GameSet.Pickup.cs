@@ -135,7 +135,7 @@ public sealed partial class Panel_GameSet
         foreach (var k in z.ZList_key ?? new()) parts.Add("<color=#BB3D00>" + k + "</color>");
         foreach (var k in z.ZList_cizhui ?? new()) parts.Add("<color=#004B97>" + k + "</color>");
         foreach (var (name, v) in z.ZDicList_shuxing ?? new()) parts.Add("<color=#005757>" + name + "</color>" + ">=" + "<color=blue>" + v + "</color>");
-        string summary = string.Join("、", parts);
+        string summary = string.Join(",", parts);
         if (summary.Length > 12) summary += "···";
         return text + "\n<color=#5B4B00>" + summary + "</color>";
     }

@@ -110,9 +110,9 @@ public sealed partial class Panel_YangBenCaiJiZhuangZhi
         return Enumerable.Range(2, Math.Max(0, top - 1)).Where(l => !set.Contains(l)).ToList();
     }
 
-    /// <summary>The note under a skill's kept levels naming the levels missing between them, joined with 、.</summary>
+    /// <summary>The note under a skill's kept levels naming the levels missing between them, joined with ",".</summary>
     public static string MissingNote(IEnumerable<int> missing) =>
-        "\n<color=#A23400>当前技能缺失（<color=blue>" + string.Join("、", missing.Select(l => l.ToString(CultureInfo.InvariantCulture)))
+        "\n<color=#A23400>当前技能缺失（<color=blue>" + string.Join(",", missing.Select(l => l.ToString(CultureInfo.InvariantCulture)))
         + "</color>），可以使用一颗魔语符文进行填充</color>";
 
     private void ShowLevels(string sName, string showName)

@@ -74,9 +74,8 @@ public sealed partial class MapManager
             "副本" => "#750000",
             _ => null,
         };
-        // a kind's variant ("任务点_开启") reads as its kind, and a person as a person
+        // a kind's variant ("任务点_开启") reads as its kind
         string shown = (mubiaoType ?? "").Split('_')[0];
-        if (shown == "NPC") shown = "人物";
         return color == null ? shown : "<color=" + color + ">" + shown + "</color>";
     }
 

@@ -165,7 +165,10 @@ public sealed partial class MapManager
         return string.Join("、", names);
     }
 
-    /// <summary>The region's information text, one line per part that applies; the names of a line are joined by "、".</summary>
+    /// <summary>
+    /// The region's information text, one line per part that applies: buildings, people, monsters and dungeons joined
+    /// by ",", resources and links by "、".
+    /// </summary>
     public string GetQuQuShowMsg(Map.QuYu currQuYu)
     {
         if (currQuYu == null) return "";
@@ -175,26 +178,26 @@ public sealed partial class MapManager
         {
             sb.Append("\n建筑：<color=#004B97>").Append(TargetNames.Buildings(currQuYu.QJianZhuFenBu));
             bool Touches(Map.FeiXingDianModel r) => r != null && (r.QuYuName1 == currQuYu.QName || r.QuYuName2 == currQuYu.QName);
-            if (Lookups.CreateMapHangXianListAll_chuan().Any(Touches)) sb.Append("、码头");
-            if (Lookups.CreateMapHangXianListAll_feiting().Any(Touches)) sb.Append("、飞艇");
+            if (Lookups.CreateMapHangXianListAll_chuan().Any(Touches)) sb.Append(",码头");
+            if (Lookups.CreateMapHangXianListAll_feiting().Any(Touches)) sb.Append(",飞艇");
             sb.Append("</color>");
         }
         if (currQuYu.QNPCList is { Count: > 0 } npcs)
         {
-            sb.Append("\nNPC：<color=#842B00>").Append(string.Join("、", npcs.Take(5).Select(n => n?.NPCName)));
+            sb.Append("\nNPC：<color=#842B00>").Append(string.Join(",", npcs.Take(5).Select(n => n?.NPCName)));
             if (npcs.Count > 5) sb.Append("[略]");
             sb.Append("</color>");
         }
         if (currQuYu.QCityLevel == 0)
         {
-            sb.Append("\n怪物：<color=#750000>").Append(string.Join("、", GetGuaiWuNameListByQuYuObj(currQuYu, true))).Append("</color>");
+            sb.Append("\n怪物：<color=#750000>").Append(string.Join(",", GetGuaiWuNameListByQuYuObj(currQuYu, true))).Append("</color>");
             sb.Append("\n等级：<color=blue>").Append(MyTool.GetLevelShowName(currQuYu.QLevel_avg, UserManager.Instance.GetCurrZhuJueLevel(), false)).Append("</color>");
         }
         string ziYuan = CreateQuYuZiYuanShowStrByQuYu(currQuYu);
         sb.Append("\n资源：<color=#006000>").Append(ziYuan.Length == 0 ? "<color=#5B5B5B>无</color>" : ziYuan).Append("</color>");
         if (currQuYu.QTanSuoObjList is { Count: > 0 } dungeons)
             sb.Append("\n副本：<color=#BF0060>")
-              .Append(string.Join("、", dungeons.Where(d => d != null).Select(d => CunDangManager.ConvertForDisplay(d.TName, _fuBenShow))))
+              .Append(string.Join(",", dungeons.Where(d => d != null).Select(d => CunDangManager.ConvertForDisplay(d.TName, _fuBenShow))))
               .Append("</color>");
         if (!string.IsNullOrEmpty(currQuYu.QMapLianJie))
         {

@@ -89,11 +89,13 @@ public sealed partial class WorkManager
     /// Where an item objective's item comes from, as the player reads it after "，来源：": the places (several joined
     /// by "、"), then the monsters it drops from with the chance in percent, the target it is picked up at or the
     /// person who holds it; nothing for an item the player brings, and no part the entry leaves empty. A rare
-    /// monster's "!" mark is dropped.
+    /// monster's "!" mark is dropped. A delivery's item is handed over when the quest is taken, so its source is
+    /// the quest's giver where he gives it (<paramref name="w"/>), never the place it is carried to.
     /// </summary>
-    public static string SourceOf(Work.WorkGoods g)
+    public static string SourceOf(Work w, Work.WorkGoods g)
     {
         if (g == null || g.GetWay == "自行准备") return "";
+        if (g.GetWay == "运送") return HandedOverOnTaking(w);
         var parts = new List<string>();
         string places = string.Join("、", Names(g.GetQuYu).Select(PlaceOf));
         if (places.Length > 0) parts.Add(places);
@@ -112,6 +114,19 @@ public sealed partial class WorkManager
                 break;
         }
         return parts.Count == 0 ? "" : "，来源：" + string.Join(" ", parts);
+    }
+
+    /// <summary>
+    /// A delivery's source: the giver's region (with its map) and the giver, who hands the item over as the quest is
+    /// taken; a quest nobody gives (found on the way, or begun from a quest scroll) puts its item into the bag then.
+    /// </summary>
+    private static string HandedOverOnTaking(Work w)
+    {
+        var parts = new List<string>();
+        if (!string.IsNullOrEmpty(w?.WFromQuYu)) parts.Add(PlaceOf(w.WFromQuYu));
+        string giver = string.IsNullOrEmpty(w?.WFromNPC) || w.WFromNPC == "任务卷轴" ? "" : Shown(Instance.CleanNpcName(w.WFromNPC));
+        parts.Add(giver.Length > 0 ? "<color=#006030>" + giver + "</color> 在接受任务时交给你" : "接受任务时放入背包");
+        return "，来源：" + string.Join(" ", parts);
     }
 
     // the names of a ","-joined list, each without a rare or hidden mark
@@ -194,7 +209,7 @@ public sealed partial class WorkManager
                 sb.Append("\n  <color=").Append(MyTool.GetColorByPinZhi(2, 0)).Append('>').Append(Shown(g.XGName)).Append("</color> ").Append(Progress(g.XGCount_has, g.XGCount_need));
                 if (g.JiShaGuaiWuPinJie_min > 1) sb.Append("，随从品阶不低于<color=").Append(MyTool.GetColorByPinZhi(g.JiShaGuaiWuPinJie_min, 0)).Append('>').Append(N(g.JiShaGuaiWuPinJie_min)).Append("</color>");
                 if (g.JiShaGuaiWuBianYiLevel_min >= 1) sb.Append("，随从变异不低于<color=red>").Append(N(g.JiShaGuaiWuBianYiLevel_min)).Append("</color>");
-                sb.Append(SourceOf(g));
+                sb.Append(SourceOf(w, g));
             }
             sb.Append("</color>");
         }

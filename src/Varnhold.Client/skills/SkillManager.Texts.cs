@@ -167,8 +167,8 @@ public sealed partial class SkillManager
     {
         var dm = s.SMapDongHuaObj;
         if (dm == null) return;
-        if (dm.DFanWei != 1) sb.Append("，在主要目标地面<color=blue>").Append(N(dm.DFanWei - 1)).Append("</color>格范围生成<color=#A23400>").Append(dm.DName);
-        else sb.Append("，在主要目标脚下生成<color=#A23400>").Append(dm.DName);
+        if (dm.DFanWei != 1) sb.Append(",在主要目标地面<color=blue>").Append(N(dm.DFanWei - 1)).Append("</color>格范围生成<color=#A23400>").Append(dm.DName);
+        else sb.Append(",在主要目标脚下生成<color=#A23400>").Append(dm.DName);
         sb.Append("</color>");
         string side = s.SDuiXiang == "己方" ? "#006000" : "#750000";
         if (dm.DValue < 1)

@@ -90,13 +90,15 @@ public sealed class BattleHarness
     };
 
     /// <summary>Runs until a side is wiped out or the fight-time limit passes; the winner ("我", "敌", "" for none left) or null on time-out.</summary>
-    public BattleOutcome Run(float maxSeconds)
+    /// <param name="eachFrame">Looks at the field after every frame (the units on it then, the summons that leave it again).</param>
+    public BattleOutcome Run(float maxSeconds, Action<BattleHarness> eachFrame = null)
     {
         int frames = (int)Math.Ceiling(maxSeconds / Host.Step);
         string winner = null;
         for (int i = 0; i < frames && winner == null; i++)
         {
             Host.RunFrames(1);
+            eachFrame?.Invoke(this);
             winner = Main.CheckTeamWipe();
         }
         return new BattleOutcome(winner, Host.Engine.Time.Time, Main.list_fireLog.ToList(), UnitStates());
@@ -112,14 +114,14 @@ public sealed class BattleHarness
         .ToList();
 
     /// <summary>A fresh fight from a seed, run to its end.</summary>
-    public static BattleOutcome Fight(int seed, Action<BattleHarness> setup, float maxSeconds = 120f)
+    public static BattleOutcome Fight(int seed, Action<BattleHarness> setup, float maxSeconds = 120f, Action<BattleHarness> eachFrame = null)
     {
         MyTool.Random = new SystemRandomSource(seed);
         try
         {
             var h = new BattleHarness();
             setup(h);
-            return h.Run(maxSeconds);
+            return h.Run(maxSeconds, eachFrame);
         }
         finally { MyTool.Random = null; }
     }

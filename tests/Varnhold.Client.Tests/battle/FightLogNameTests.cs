@@ -1,5 +1,6 @@
 using Varnhold.Client;
 using Varnhold.Core.Model;
+using Varnhold.Engine;
 
 namespace Varnhold.Client.Tests.Battle;
 
@@ -24,7 +25,7 @@ public class FightLogNameTests
     }
 
     [Fact]
-    public void A_skills_line_runs_on_with_the_full_width_comma_of_the_text_it_is_in()
+    public void A_skills_line_tells_its_target_after_the_plain_comma_the_texts_give()
     {
         var h = new BattleHarness();
         var mage = h.Add(BattleHarness.Hero(1, "法师", 500, xingWei: "跟随", guaiWuType: 6), "我", 8, 4, BattleHarness.Melee(0, 0));
@@ -44,8 +45,10 @@ public class FightLogNameTests
         mage.DoGongJi_Skill_now(bolt, false);
         Assert.True(h.Host.RunUntil(() => dummy.currFireModel.HXue_curr < 100000, 60));
         string line = h.Main.list_fireLog.Skip(before).Single(l => l.Contains("释放了寒冰箭", StringComparison.Ordinal));
-        Assert.Contains("释放了寒冰箭，", line);
-        Assert.Contains("，训练假人受到了", line);
-        Assert.DoesNotContain(",", line);
+        // "释放了寒冰箭", a state that failed after "，但", the blow after ","
+        Assert.Contains("释放了寒冰箭", line);
+        Assert.Contains(",训练假人受到了", line);
+        Assert.DoesNotContain("，训练假人受到了", line);
+        Assert.Empty(GivenFightLogCommas.StrayLines([RichText.PlainText(line)], ["法师", "训练假人"]));
     }
 }

@@ -29,7 +29,7 @@ public class HealthChangeTests
         var u = Unit(400);
         var r = u.AddXue(300, "神圣", "治疗术", "", true, 0, 0.5f, 0);
         Assert.Equal(150, u.currFireModel.HDun_curr);
-        Assert.Equal("[实际<color=#5B4B00>0</color>，150转盾]", r.LogStr);
+        Assert.Equal("[实际<color=#5B4B00>0</color>,150转盾]", r.LogStr);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class HealthChangeTests
 
     [Theory]
     [InlineData(120, -80, 0, 100, 40, "{盾吸收全部}")] // the shield takes it all
-    [InlineData(120, -200, 0, 20, 0, "[盾吸收<color=#5B4B00>120</color>，实际<color=#5B4B00>80</color>]")]
+    [InlineData(120, -200, 0, 20, 0, "[盾吸收<color=#5B4B00>120</color>,实际<color=#5B4B00>80</color>]")]
     [InlineData(0, -30, 0, 70, 0, "")]
     [InlineData(0, -30, 20, 76, 0, "[实际<color=#5B4B00>24</color>]")] // toughness 20 takes a fifth
     public void Damage_meets_toughness_then_the_shield(int shield, int hit, int toughness, int health, int shieldLeft, string note)

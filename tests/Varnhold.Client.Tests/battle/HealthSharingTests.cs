@@ -131,7 +131,7 @@ public class HealthSharingTests
         priest.currFireModel.FDicList_BeiDong["戒律·护盾戒律"] = 5;
         u.AddDun(120, "", false, 0);
         var r = u.AddXue(-200, "物", "", "", false, 0, 0, 0);
-        Assert.Equal("[盾吸收<color=#5B4B00>120</color>，实际<color=#5B4B00>80</color>]", r.LogStr);
+        Assert.Equal("[盾吸收<color=#5B4B00>120</color>,实际<color=#5B4B00>80</color>]", r.LogStr);
         Assert.Equal(50, priest.currFireModel.HLan_curr);
     }
 

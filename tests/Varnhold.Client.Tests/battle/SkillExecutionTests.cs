@@ -147,9 +147,9 @@ public class SkillExecutionTests
         string text = caster.ChuLiSkillStateList(target, list, "火焰冲击", out string failed);
         Assert.Equal(-30f, target.TryGetStateObjByName("燃烧", "").StateVal);
         Assert.Equal(10f, caster.TryGetStateObjByName("火盾", "").StateVal); // a shield is worth at least 10
-        // the value stands in brackets of its own: "燃烧-30" would read as the name of another state
-        Assert.Contains("获得了状态<color=#5B4B00>燃烧</color>（<color=red>-30</color>）", text);
-        Assert.Contains("获得了状态<color=#5B4B00>火盾</color>（<color=#006000>+10</color>）", text);
+        // the value stands in a colour of its own right after the name's, each state after a plain comma
+        Assert.Matches("^,<color=[^>]+>训练假人</color>获得了状态<color=#5B4B00>燃烧</color><color=red>-30</color>"
+            + ",<color=[^>]+>法师</color>获得了状态<color=#5B4B00>火盾</color><color=#006000>\\+10</color>$", text);
         Assert.Equal("", failed);
         Assert.Null(list[0].SFuJiaMsgList); // the skill's own records are not written to
     }

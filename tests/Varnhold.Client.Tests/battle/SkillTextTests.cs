@@ -48,15 +48,16 @@ public class SkillTextTests
     }
 
     [Theory]
-    [InlineData(3, "，在主要目标地面<color=blue>2</color>格范围生成<color=#A23400>火焰之雨</color>，每两秒对")]
-    [InlineData(1, "，在主要目标脚下生成<color=#A23400>火焰之雨</color>，每两秒对")]
-    public void A_ground_effect_joins_the_description_with_a_full_width_comma(int fanWei, string part)
+    [InlineData(3, ",在主要目标地面<color=blue>2</color>格范围生成<color=#A23400>火焰之雨</color>，每两秒对")]
+    [InlineData(1, ",在主要目标脚下生成<color=#A23400>火焰之雨</color>，每两秒对")]
+    public void A_ground_effect_joins_the_description_with_the_plain_comma_its_text_gives(int fanWei, string part)
     {
         var z = Bolt();
         z.SMapDongHuaObj = new Skill.Skill_MapDongHua { DName = "火焰之雨", DFanWei = fanWei, DValue = -20, DSeconds = 6, DShangHaiType = "火" };
         string text = S.GetSkill_SkillZhuDongDescBySObj(z, false);
         Assert.Contains(part, text);
-        Assert.DoesNotContain(",", text);
+        // the ground effect's opening is the text's only plain comma
+        Assert.Equal(1, text.Count(c => c == ','));
     }
 
     // a state laid over time carries a factor of the caster's power, shown by the state's name alone

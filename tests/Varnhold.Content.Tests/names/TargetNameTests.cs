@@ -24,9 +24,9 @@ public class TargetNameTests
     public void A_target_shows_without_its_catalogue_marks(string name, string shown) => Assert.Equal(shown, TargetNames.Show(name));
 
     [Theory]
-    [InlineData("镇长大厅,旅店,民房1,民房3", "镇长大厅、旅店、民房")]
+    [InlineData("镇长大厅,旅店,民房1,民房3", "镇长大厅,旅店,民房")]
     [InlineData("帐篷,帐篷1,", "帐篷")]
-    [InlineData("旅店,帐篷,帐篷1", "旅店、帐篷")]
+    [InlineData("旅店,帐篷,帐篷1", "旅店,帐篷")]
     [InlineData("", "")]
     [InlineData(null, "")]
     public void A_regions_buildings_show_each_kind_once(string list, string shown) => Assert.Equal(shown, TargetNames.Buildings(list));

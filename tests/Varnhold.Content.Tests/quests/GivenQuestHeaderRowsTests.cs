@@ -100,9 +100,24 @@ public class GivenQuestHeaderRowsTests
             : S.CreateWork_simpleByName(link == "WName_parent" ? S.StepToWaitFor(value, side) : S.StepAfter(value, side), side);
 
     /// <summary>
+    /// Where a side meets the step a link leads to: the step before is finished where it is handed in, the step after
+    /// is taken where it is given (where nobody gives it, where it is handed in).
+    /// </summary>
+    private static string PlaceMet(string link, Work step) =>
+        link == "WName_parent" || string.IsNullOrEmpty(step.WFromQuYu) ? step.WToQuYu : step.WFromQuYu;
+
+    /// <summary>A step on another map than both the quest's giver and its hand-in: a walk across a sea or a continent.</summary>
+    internal static bool FarAway(string link, Work step, Work w) =>
+        MapOf(PlaceMet(link, step)) is { } map && map != MapOf(w.WFromQuYu) && map != MapOf(w.WToQuYu);
+
+    /// <summary>A step more than a chain may fall: a step before far above the quest, or a step after far below it.</summary>
+    private static bool Falls(string link, Work step, Work w) =>
+        link == "WName_parent" ? step.WLevel > w.WLevel + WorkChainLevelTests.LongestFall : step.WLevel < w.WLevel - WorkChainLevelTests.LongestFall;
+
+    /// <summary>
     /// A link kept apart from the given one: with the given link, a side that takes the quest would wait for or be sent
     /// on to a step more than five levels away from it, or on another map than both the quest's giver and its hand-in;
-    /// the kept link falls by no more than a chain may.
+    /// the kept link leads to no such step: it falls by no more than a chain may, and stays on the quest's maps.
     /// </summary>
     [Fact]
     public void A_chain_link_kept_apart_from_the_given_one_spares_a_side_a_step_far_off()
@@ -113,16 +128,25 @@ public class GivenQuestHeaderRowsTests
         {
             string link = x.Field.Split(':')[0];
             var far = Sides(x).Select(side => (side, w: S.CreateWork_simpleByName(x.Quest, side))).Where(p => Work_BaseService.IsFor(p.w.WZhenYing, p.side))
-                .Where(p => StepMet(link, x.Given, p.side) is { } step && (Math.Abs(step.WLevel - p.w.WLevel) > WorkChainLevelTests.LongestFall
-                    || MapOf(step.WFromQuYu) is { } map && map != MapOf(p.w.WFromQuYu) && map != MapOf(p.w.WToQuYu)))
+                .Where(p => StepMet(link, x.Given, p.side) is { } step && (Math.Abs(step.WLevel - p.w.WLevel) > WorkChainLevelTests.LongestFall || FarAway(link, step, p.w)))
                 .ToList();
             Assert.True(far.Count > 0, x.Quest + " " + x.Field + ": " + x.Given + " is near");
             foreach (var (side, w) in far)
                 if (StepMet(link, x.Kept, side) is { } kept)
-                    Assert.True(link == "WName_parent" ? kept.WLevel <= w.WLevel + WorkChainLevelTests.LongestFall : kept.WLevel >= w.WLevel - WorkChainLevelTests.LongestFall,
-                        x.Quest + " " + x.Field + ": " + x.Kept + " falls");
+                {
+                    Assert.False(Falls(link, kept, w), x.Quest + " " + x.Field + ": " + x.Kept + " falls");
+                    Assert.False(FarAway(link, kept, w), x.Quest + " " + x.Field + ": " + x.Kept + " lies on " + MapOf(PlaceMet(link, kept)));
+                }
         });
     }
+
+    [Theory]
+    [InlineData("WName_child", "羽月要塞", "羽月要塞", true)]    // handed in at the plaguelands' camp, sent on to Feralas
+    [InlineData("WName_child", "壁垒大道", "壁垒大道", false)]   // the next step on the same map
+    [InlineData("WName_parent", "寒风营地", "羽月要塞", true)]   // a step before finished far away
+    [InlineData("WName_parent", "羽月要塞", "寒风营地", false)]  // a breadcrumb from afar, handed in where the quest is given
+    public void A_step_on_another_map_than_the_quests_own_is_far(string link, string stepFrom, string stepTo, bool far) =>
+        Assert.Equal(far, FarAway(link, new Work { WFromQuYu = stepFrom, WToQuYu = stepTo }, new Work { WFromQuYu = "寒风营地", WToQuYu = "寒风营地" }));
 
     /// <summary>A level kept apart from the given one: the given level falls far below the chain's steps on either side of it.</summary>
     [Fact]
@@ -160,7 +184,7 @@ public class GivenQuestHeaderRowsTests
         static string[] Header(Work w) => [.. Values(w), w.WName];
         var reading = S.GetWorkNameListAll_simple().Where(n => new[] { "部落", "", null }.Any(f =>
             !Header(S.CreateWork_simpleByName(n, "联盟")).SequenceEqual(Header(S.CreateWork_simpleByName(n, f))))).ToHashSet();
-        // a given header may read alike for both once a departure makes its readings agree (龙火护符)
+        // a given header may read alike for both where a departure makes its readings agree
         var given = GivenQuestHeaderRows.ByFaction.Select(r => r.WhenEqual.Name).ToHashSet();
         Assert.Empty(reading.Except(given).Except(GivenRowDepartures.ReadByFaction));
         Assert.All(GivenRowDepartures.ReadByFaction, n => Assert.Contains(n, reading));

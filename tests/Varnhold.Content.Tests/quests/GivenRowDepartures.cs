@@ -11,33 +11,16 @@ internal static class GivenRowDepartures
 {
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] PickUps =
     [
-        // A far errand: the thing lies by the quests that send the player for it (their giver's or hand-in region, or
-        // the next step of the chain), not across a sea or a continent from them.
+        // A far errand: the page is the eighth of the thirteen steps of the legend of 尤亚姆巴岛 in 荆棘谷, a level-40
+        // step that 击碎者金我罗克 gives and takes in on the island between steps that stay there; 东谷伐木场 lies in
+        // 艾尔文森林, a starting forest far to the north, and no map but 荆棘谷 could offer the legend. The page lies in
+        // the camp of 库尔森 the legend tells of.
         ("斯塔文的传说8", "一张褪色的日记书页", "GetQuYu", "东谷伐木场", "库尔森的营地"),
-        ("瓦鲁格的玩具", "高级假人", "GetQuYu", "科多兽坟场", "鲁瑟兰村"),
-        ("失踪的驾驶员", "飞行勋章", "GetQuYu", "冰冻谷地", "希塞尔山谷"),
-        ("枯木巨魔的牢笼", "第一只笼子检查结果", "GetQuYu", "祖瓦沙", "棘痕平原"),
-        ("枯木巨魔的牢笼", "第二只笼子检查结果", "GetQuYu", "沙德拉洛", "淤泥沼泽"),
-        ("枯木巨魔的牢笼", "第三只笼子检查结果", "GetQuYu", "祖瓦沙", "棘痕平原"),
-        ("地精空港", "投毒后的结果", "GetQuYu", "黑狼河", "毒蝠平地"),
-        ("帕雷斯之眼", "被诅咒的帕雷斯之眼", "GetQuYu", "失落的舰队", "沿河湿地"),
-        ("亚米萨兰的毁灭", "亚米萨兰的毁灭", "GetQuYu", "亚米萨兰", "摩罗萨兰"),
-        ("沼泽蛙的腿", "新鲜的蛙腿", "GetQuYu", "恐惧海岸北", "水晶湖"),
-        ("希拉里的项链", "希拉里的项链", "GetQuYu", "止水湖", "诺斯弗德农场"),
-        ("净化蛮鬓水井", "蛮鬓水井净化结果", "GetQuYu", "蛮鬓水井", "夜色镇"),
-        ("暗礁海", "石板碎片", "GetQuYu", "暗礁海", "奥拉密斯湖"),
-        // One name, two wells: 蛮鬓水井 is a region of 莫高雷, while the well this quest purifies is the old well of
-        // 夜色镇, where its giver stands; the result written down there is the old well's.
-        ("净化蛮鬓水井", "蛮鬓水井净化结果", "ShiQuMuBiaoName", "蛮鬓水井净化结果", "老井净化结果"),
-        ("净化蛮鬓水井", "蛮鬓水井净化结果", "XGName", "蛮鬓水井净化结果", "老井净化结果"),
     ];
 
     /// <summary>Kill drops set down by one field (<see cref="GivenQuestItemRows.DropsNamed"/>), as above; the given value names the entry.</summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] DropsNamed =
     [
-        // A far errand: 纳克罗·壁炉 gives and takes in this level-11 quest at 塞尔萨玛 in 洛克莫丹, the first of a chain
-        // there; 巴纳扎尔 is the form 达索汉·赛丹 takes in 斯坦索姆, a level-60 dungeon in 东瘟疫之地.
-        ("可怕的真相", "巴纳扎尔", "JiShaGuaiWuName", "巴纳扎尔", "莫格罗什执行者"),
     ];
 
     /// <summary>
@@ -54,33 +37,16 @@ internal static class GivenRowDepartures
     /// </summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Headers =
     [
-        // A far errand: a level-8 parcel of 铁炉堡, given and carried there, would be handed in at 南海镇, across the
-        // mountains in 希尔布莱德丘陵; 克斯塔姆·碎石 takes it in at 铁炉堡 and sends it on by gryphon.
-        ("更大的谜团", "", "WToQuYu", "南海镇", "铁炉堡"),
     ];
 
     /// <summary>Kills, as above; the given monster names the entry.</summary>
     internal static readonly (string Quest, string Item, string Field, string Given, string Kept)[] Kills =
     [
-        // A far errand: 黛琳达 gives the hunt at 雷斧堡垒 and takes it in there, while the given entries send the player
-        // across most of Kalimdor into the chasm under Orgrimmar, the Horde's capital, on either side; the Legion's camp
-        // of 枯水谷地 in 凄凉之地 sends the demons that keep the cages the chain is about.
-        ("试探敌人", "怒焰萨满祭司", "XQuYu", "奥格瑞玛", "枯水谷地"),
-        ("试探敌人", "怒焰萨满祭司", "XName", "怒焰萨满祭司", "燃烧军团卫兵"),
-        ("试探敌人", "怒焰穴居人", "XQuYu", "奥格瑞玛", "枯水谷地"),
-        ("试探敌人", "怒焰穴居人", "XName", "怒焰穴居人", "地狱火"),
-        // A far errand: 阿斯特利安 gives the hunt at 巴莎兰 on 黑海岸 to a level-11 player, takes it in there and sends him
-        // on from there; 焦炭谷 lies in 石爪山脉 across the whole of 灰谷, among foes of level 20. The count holds.
-        ("夺回焦炭谷1", "血怒游荡者", "XQuYu", "焦炭谷", "巴莎兰"),
-        ("夺回焦炭谷1", "血怒游荡者", "XName", "血怒游荡者", "暮光猫头鹰"),
-        // A far errand: 灵语者阿姆布兰希 gives and takes in this level-60 hunt at 寒水村 in 冬泉谷, whose springs the story
-        // is about; 焦炭谷 lies in 石爪山脉 on the other side of Kalimdor, among foes of level 20. The count holds.
-        ("鹰身人的威胁", "血怒游荡者", "XQuYu", "焦炭谷", "冰火温泉北"),
-        ("鹰身人的威胁", "血怒游荡者", "XName", "血怒游荡者", "霜语恶魔"),
-        // A far errand: the hunt is a level-34 step of 学徒克里汀's chain at 避难谷地 in 阿拉希高地, given and taken in
-        // there between 辛玛洛水晶 and 迅猛龙角; 考林路口 lies in 东瘟疫之地 among undead of level 55. The count holds.
-        ("达隆郡的保卫者", "天灾看守", "XQuYu", "考林路口", "东部禁锢法阵"),
-        ("达隆郡的保卫者", "天灾看守", "XName", "天灾看守", "被束缚的水元素"),
+        // A quest never finished: no camp, dungeon or quest fight fields a 血怒游荡者, so the seven of them these two hunts
+        // ask for at 焦炭谷 could never be killed; the spiders that web the burnt valley, which no other hunt asks for,
+        // stand in their place. Place and count hold.
+        ("夺回焦炭谷1", "血怒游荡者", "XName", "血怒游荡者", "石爪蜘蛛"),
+        ("鹰身人的威胁", "血怒游荡者", "XName", "血怒游荡者", "石爪蜘蛛"),
     ];
 
     /// <summary>Talks, as above ("…Other" the person for every faction but "联盟"); the given person names the entry.</summary>
@@ -102,8 +68,10 @@ internal static class GivenRowDepartures
     /// <summary>Quests a map offers other than the one whose count the game was designed with: quest, that map, the map kept.</summary>
     internal static readonly (string Quest, string Given, string Kept)[] MapOffers =
     [
-        // A quest out of its zone: 迟到总比不到好 is a level-52 errand about a parcel found at 费尔斯通农场; among the
-        // first quests of 艾尔文森林 it would stand in a starting forest of levels 1 to 10.
+        // A quest offered far from where it is found: 迟到总比不到好 is a level-52 errand no person gives, about a parcel
+        // found at 费尔斯通农场 in 西瘟疫之地; in 艾尔文森林's list, whose map list offers its quests with no level window,
+        // a player of the starting forest would be offered it, and the players it is for would not find it on the map
+        // they find the parcel on.
         ("迟到总比不到好", "艾尔文森林", "西瘟疫之地"),
     ];
 
@@ -208,72 +176,43 @@ internal static class GivenRowDepartures
     /// a header that reads the faction, "…:联盟" or "…:部落" for the one reading that faction gets, the other reading
     /// being the one every faction text but the tested one gets), the given value, the value kept. A link to the other
     /// side's quest stands as given: the side that cannot take it waits for its own step before it, or is offered the
-    /// quest on its own, and is announced its own step after it, or none.
+    /// quest on its own, and is announced its own step after it, or none. A kept link leads to no step far off: none
+    /// more than five levels away, none on another map than the quest's giver and hand-in.
     /// </summary>
     internal static readonly (string Quest, string Field, string Given, string Kept)[] QuestHeaders =
     [
-        // A low quest locked behind a far higher one: the level-21 brewing errand of 铁炉堡 would wait for a level-54 talk
-        // in 冬泉谷.
-        ("失职+药剂=快乐1", "WName_parent", "老同事", ""),
-        // A step of a level-60 chain at level 30: the materials for the ingots sit between 逐风者桑德兰 and
-        // 觉醒吧,雷霆之怒 at 水晶谷, among foes of level 55 and more, and a level-30 player would be offered them.
+        // A level no player meets at its worth: no level-30 player is ever offered the ingots' materials, for the step
+        // before them is 逐风者桑德兰 of level 60, a given row like the fight after them. The level-60 player who
+        // opens them would find no mark on 大领主德米提恩 at 水晶谷 (the marks leave out quests more than two levels
+        // below the hero unless he asks to see low quests) and would be paid a level-30 quest's rewards.
         ("源质锭的原料", "WLevel", "30", "60"),
         // The other side's reputation: the Horde's reading, handed in to 克罗格 at 蕨墙村, would pay reputation with 暴风城,
         // the Alliance's capital whose town the Horde cannot use; 可疑的蹄印, the same giver's errand before it, pays
         // 奥格瑞玛.
         ("帕瓦尔·雷瑟上尉1", "WFromShiLi:部落", "暴风城", "奥格瑞玛"),
-        // The cauldron chain falls and strays: between its targets in 西瘟疫之地 (levels 53 to 58) the Alliance would
-        // wait for and be sent on to the four 返回冰风岗 errands of level 30 at 南海镇, and the Horde to the four
-        // 返回亡灵壁垒 errands of 托尔塔 at 破浪海滩, across the sea in 塔纳利斯; each target leads to the next.
-        ("目标：费尔斯通农场", "WName_child:联盟", "返回冰风岗1", "目标：达尔松之泪"),
-        ("目标：费尔斯通农场", "WName_child:部落", "返回亡灵壁垒1", "目标：达尔松之泪"),
-        ("目标：达尔松之泪", "WName_parent:联盟", "返回冰风岗1", "目标：费尔斯通农场"),
-        ("目标：达尔松之泪", "WName_parent:部落", "返回亡灵壁垒1", "目标：费尔斯通农场"),
-        ("目标：达尔松之泪", "WName_child:联盟", "返回冰风岗2", "目标：嚎哭鬼屋"),
-        ("目标：达尔松之泪", "WName_child:部落", "返回亡灵壁垒2", "目标：嚎哭鬼屋"),
-        ("目标：嚎哭鬼屋", "WName_parent:联盟", "返回冰风岗2", "目标：达尔松之泪"),
-        ("目标：嚎哭鬼屋", "WName_parent:部落", "返回亡灵壁垒2", "目标：达尔松之泪"),
-        ("目标：嚎哭鬼屋", "WName_child:联盟", "返回冰风岗3", "目标：盖罗恩农场"),
-        ("目标：嚎哭鬼屋", "WName_child:部落", "返回亡灵壁垒3", "目标：盖罗恩农场"),
-        ("目标：盖罗恩农场", "WName_parent:联盟", "返回冰风岗3", "目标：嚎哭鬼屋"),
-        ("目标：盖罗恩农场", "WName_parent:部落", "返回亡灵壁垒3", "目标：嚎哭鬼屋"),
-        ("目标：盖罗恩农场", "WName_child:联盟", "返回冰风岗4", ""),
-        ("目标：盖罗恩农场", "WName_child:部落", "返回亡灵壁垒4", ""),
-        // A follow-up far below the quest: the hand-in would send a player of level 50 or 60 on to an errand of a
-        // starting land (扫清道路 of level 27 at 夜色镇, 红色节杖碎片 of level 12 at 哨兵岭, 猎取灵质 of level 24 at
-        // 米奈希尔港, 运送流沙之杖 of level 36 in 凄凉之地, and for the Horde 阿纳克洛斯 of level 18 at 瑟伯切尔 and
-        // 墓地相见 of level 10 at 血蹄村).
-        ("战斗的号角：瘟疫之地", "WName_child:联盟", "扫清道路", "误导血色十字军"),
+        // A follow-up far below the quest and far away: handing in a level-60 step at 时光之穴 or 加基森 in 塔纳利斯 would
+        // offer an errand of a starting land on another map (红色节杖碎片 of level 12 at 哨兵岭 in 西部荒野, 猎取灵质 of
+        // level 24 at 米奈希尔港 in 湿地, 运送流沙之杖 of level 36 in 凄凉之地).
         ("深渊宝珠", "WName_child", "红色节杖碎片", ""),
         ("灵质提纯器", "WName_child", "猎取灵质", ""),
         ("重铸流沙之杖", "WName_child", "运送流沙之杖", ""),
-        ("白色虫卵", "WName_child", "阿纳克洛斯", "深渊之石"),
-        ("视灵药剂", "WName_child", "墓地相见", ""),
-        // A follow-up far above the quest, across the sea: the level-14 capture at 奥伯丁 would offer a level-45 hunt at
-        // 鹰巢山 in 辛特兰.
-        ("瘟疫蔓延", "WName_child", "清除疫病", ""),
-        // A follow-up that tells another tale: Janice's charm handed in at 费尔斯通农场 would send the player on to
-        // 铁趾挖掘场 in 荒芜之地, where 两半合一 is the surveyor's brother's amulet.
-        ("好运护符", "WName_child:联盟", "两半合一", ""),
-        ("好运护符", "WName_child:部落", "两半合一", ""),
-        // A quest kept back behind an unrelated errand far below it on another map, which nothing in the game points
-        // the player to: a player who never took that errand, or came up through another land, is never offered it.
-        ("蕾瑟塔蒂丝的网", "WName_parent:联盟", "羽月要塞", ""),
-        ("龙火护符", "WName_parent:联盟", "巨龙之眼", ""),
-        ("寻找安泰恩", "WName_parent:联盟", "向德莉亚娜回复", ""),
-        ("标记哨塔", "WName_parent:联盟", "扫清道路", "误导血色十字军"),
+        // A quest kept back behind an errand far below it on another map, which nothing in the game points the player to:
+        // a player who never took that errand, or came up through another land, is never offered it (the Alliance's
+        // 雕文橡木枝 of level 56 at 嚎哭鬼屋 behind a level-29 hunt at 夜色镇; 视灵药剂 of level 52 in 冬泉谷 behind the
+        // last step of a level-34 chain at 尼耶尔前哨站; 塞雷布拉斯节杖 of level 49 at 长矛谷 behind a level-23 errand at
+        // 夜色镇; 安泰恩的奇怪请求 of level 60 at 斯坦索姆 behind the Horde's level-25 errand in 千针石林; 旗帜上的附魔 of
+        // level 60 at 厄运之槌 behind the Horde's level-17 errand at 瑟伯切尔; 逃离虫巢 of level 46 at 羽月要塞 behind a
+        // level-11 errand on 黑海岸).
         ("雕文橡木枝", "WName_parent:联盟", "大自然的苦楚2", ""),
-        ("真正的主人3", "WName_parent", "真正的主人2", ""),
-        ("小巧的商人", "WName_parent", "便携的能量源", ""),
         ("视灵药剂", "WName_parent", "无人知晓的秘密3", ""),
         ("塞雷布拉斯节杖", "WName_parent", "玛拉顿的传说", ""),
         ("安泰恩的奇怪请求", "WName_parent", "生命的证据", ""),
         ("旗帜上的附魔", "WName_parent", "法尔林的复仇", ""),
-        ("深渊之石", "WName_parent", "阿纳克洛斯", "白色虫卵"),
-        ("朋友的帮助", "WName_parent", "走丢了", ""),
-        ("杀出重围", "WName_parent", "丢失的主人", ""),
-        ("迷路的沙恩", "WName_parent", "大保姆", ""),
         ("逃离虫巢", "WName_parent", "痛苦深渊", ""),
+        // The same, and no step of ours can move to it: the step before is the level-34 clearing of 法迪尔海湾 in
+        // 阿拉希高地, whose fight (任务_冰须的巢穴) stands there at that level, while 小巧的商人 is a level-60 request of
+        // 加基森 in 塔纳利斯.
+        ("小巧的商人", "WName_parent", "便携的能量源", ""),
     ];
 
     /// <summary>

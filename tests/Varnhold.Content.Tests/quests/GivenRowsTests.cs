@@ -153,8 +153,9 @@ public class GivenRowsTests
             Assert.NotEqual(x.Given, x.Kept);
         });
         Assert.Equal(GivenRowDepartures.PickUps.Length, GivenRowDepartures.PickUps.Select(x => (x.Quest, x.Item, x.Field)).Distinct().Count());
-        // the pick-ups brought nearer the quests that send the player for them
-        Assert.Equal(13, GivenRowDepartures.PickUps.Count(x => x.Field == "GetQuYu"));
+        // one pick-up brought nearer the quest that sends the player for it: the legend's page, whose chain no other map
+        // could offer; every other pick-up lies where its given row has it, on the map whose list now offers its quest
+        Assert.Equal(["斯塔文的传说8"], GivenRowDepartures.PickUps.Where(x => x.Field == "GetQuYu").Select(x => x.Quest));
     }
 
     [Fact]

@@ -101,14 +101,6 @@ internal static class GivenTextRows
     /// </summary>
     internal static readonly (string Quest, string Field, string Fault)[] SharedApart =
     [
-        ("返回冰风岗1", Desc,
-            "as the steps stand, they are given by three people of 南海镇 (旅店老板安德森 twice, 达伦·玛尔维, 巴图罗·吉塞提) and carried to four "
-            + "others far from the pots they report: one story would have 达伦·玛尔维 and 巴图罗·吉塞提 speak the innkeeper's errand; the steps get "
-            + "their one story when they are moved to the chain's camp"),
-        ("返回亡灵壁垒1", Desc,
-            "as the steps stand, they go from 破浪海滩 to four takers in three places (a statue at 灌木谷, a rusty box and a stone guard at 奥丹姆, "
-            + "the innkeeper of 加基森), and each story tells how that one passes the bottle on: one story could tell none of the four ways; the steps "
-            + "get their one story when they are moved to the chain's camp"),
         ("基础模组", Desc,
             "each quest's item drops in a dungeon as well, the embers in 诺莫瑞根 and the fire cores in 黑石深渊, and the story tells the player "
             + "which of that dungeon's monsters carry it: one story would send each quest's player to the other's dungeon, or tell neither of his own"),

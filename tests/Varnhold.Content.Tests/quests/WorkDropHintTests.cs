@@ -2,9 +2,9 @@ namespace Varnhold.Content.Tests.Quests;
 
 /// <summary>
 /// The drop-source hints of the quest log's chain text are the fifty the game was designed with
-/// (<see cref="GivenDropHintRows"/>), each as given or listed with its fault (<see cref="GivenDropHintDepartures"/>),
-/// and each departure mends the fault it is listed for: the given place lies off the maps where the quest is offered,
-/// given and handed in, the kept one on them or where the next step of its chain goes, among monsters to drop the item.
+/// (<see cref="GivenDropHintRows"/>), each as given or listed with its fault (<see cref="GivenDropHintDepartures"/>):
+/// a given hint names a place on the map where its quest is given and handed in, for the game offers each such quest
+/// there; and each departure mends the fault it is listed for, a place off the quest's maps or no place at all.
 /// </summary>
 public class WorkDropHintTests
 {
@@ -63,8 +63,21 @@ public class WorkDropHintTests
             .Where(r => r.Place != null).ToArray();
         Assert.Equal(expected, WorkDropSourceRows.Rows);
         Assert.Equal(50, GivenDropHintRows.Rows.Length);
-        // nine stand as given
-        Assert.Equal(9, GivenDropHintRows.Rows.Count(r => !kept.ContainsKey(r.Quest)));
+        // all but two stand as given
+        Assert.Equal(48, GivenDropHintRows.Rows.Count(r => !kept.ContainsKey(r.Quest)));
+    }
+
+    [Fact]
+    public void Every_given_hint_kept_names_a_place_on_its_quests_maps()
+    {
+        // the flute lies in 费伍德森林 beside the hand-in's 冬泉谷, and Janice's parcel is found in the plaguelands the
+        // map that offers it holds, then carried to the capitals
+        var beside = new HashSet<string>(StringComparer.Ordinal) { "萨瓦里克长笛", "迟到总比不到好" };
+        var departed = GivenDropHintDepartures.Rows.Select(d => d.Quest).ToHashSet(StringComparer.Ordinal);
+        var names = S.GetWorkNameListAll_simple().ToHashSet(StringComparer.Ordinal);
+        var off = GivenDropHintRows.Rows.Where(r => names.Contains(r.Quest) && !departed.Contains(r.Quest) && !beside.Contains(r.Quest))
+            .Where(r => MapsOf(r.Place).Any(m => m == null) || OffTheQuestsMaps(r.Quest, r.Place)).Select(r => r.Quest + ": " + r.Place);
+        Assert.Empty(off);
     }
 
     [Fact]
@@ -87,27 +100,25 @@ public class WorkDropHintTests
         {
             if (kept == null)
             {
-                // dropped: a person hands the item over, so no monster's drop is the way to it
-                var w = S.CreateWork_simpleByName(quest, "联盟") ?? S.CreateWork_simpleByName(quest, "部落");
-                if (string.IsNullOrEmpty(w?.WFromNPC) || w.WFromNPC == "任务卷轴") slips.Add(quest + ": dropped, though nobody hands its item over");
+                // dropped: the given place is none of the world's
+                if (MapsOf(given).Any(m => m != null)) slips.Add(quest + ": dropped, though " + given + " is a place");
                 continue;
             }
             if (!OffTheQuestsMaps(quest, given)) slips.Add(quest + ": the given " + given + " lies on the quest's own map");
             var near = QuestMaps(quest, nextStep: true);
             var keptMaps = MapsOf(kept);
             if (!keptMaps.All(m => m != null && near.Contains(m))) slips.Add(quest + ": the kept " + kept + " lies on " + string.Join("/", keptMaps));
-            // a drop wants monsters: every region the kept hint names fields a camp
-            foreach (var region in kept.Split('、', '或').Where(p => !MapNames.Contains(p) && !p.EndsWith("地图", StringComparison.Ordinal)))
-                if (M.CreateGuaiWuFenBuModelListByName(region).Count == 0) slips.Add(quest + ": " + region + " fields no monster to drop it");
         }
         Assert.True(slips.Count == 0, string.Join("\n", slips));
     }
 
     [Theory]
-    [InlineData("搁浅的海龟5", "暮光海岸", true)]             // the Alliance's coast of 黑海岸, for a shell of 贫瘠之地
-    [InlineData("搁浅的海龟5", "南旅海岸或棘痕平原", false)]
-    [InlineData("健康的龙鳞", "通灵学院副本", true)]           // a dungeon's map
-    [InlineData("找到OOX-09/HL", "辛特兰", true)]               // a map named whole
+    [InlineData("搁浅的海龟5", "暮光海岸", false)]            // the coast of 黑海岸, whose list offers the shell
+    [InlineData("搁浅的海龟5", "南旅海岸或棘痕平原", true)]   // 贫瘠之地, across 灰谷
+    [InlineData("健康的龙鳞", "通灵学院副本", false)]          // a dungeon's map: 西瘟疫之地, where 凯尔达隆 takes it in
+    [InlineData("健康的龙鳞", "寒风峡谷或古博拉采掘场", true)]
+    [InlineData("找到OOX-09/HL", "辛特兰", false)]              // a map named whole
+    [InlineData("符文卷轴", "黄金之路", true)]                  // 贫瘠之地, for a scroll of 暮色森林
     [InlineData("萨瓦里克长笛", "克斯特拉斯废墟或碧火小径", true)] // as given: 费伍德森林, beside the hand-in's 冬泉谷
     [InlineData("迟到总比不到好", "费尔斯通农场", false)]       // as given: the map whose list offers it
     public void A_hint_off_the_quests_maps_is_told_from_one_on_them(string quest, string hint, bool off) =>

@@ -49,9 +49,9 @@ public class WorkHeaderCatalogueTests
         var horde = Names.Select(n => S.CreateWork_simpleByName(n, "部落")).ToList();
         var none = Names.Select(n => S.CreateWork_simpleByName(n, null)).ToList();
         var varying = Enumerable.Range(0, Names.Count).Where(i => !SameHeader(Alliance[i], horde[i]) || !SameHeader(Alliance[i], none[i])).ToList();
-        Assert.Equal(36, varying.Count);
+        Assert.Equal(37, varying.Count);
         var fixedRows = Enumerable.Range(0, Names.Count).Except(varying).Select(i => Alliance[i]).ToList();
-        Assert.Equal((732, 537, 476), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
+        Assert.Equal((744, 526, 474), (fixedRows.Count(w => w.WZhenYing == "联盟"), fixedRows.Count(w => w.WZhenYing == "部落"), fixedRows.Count(w => w.WZhenYing == "")));
         Assert.Equal(32, varying.Count(i => Alliance[i].WZhenYing == "联盟" && horde[i].WZhenYing == "部落"));
         // A faction text that is neither side reads like "部落" for rows testing "联盟" and like "联盟" for rows testing "部落".
         Assert.Equal("密斯莱尔的盟友", S.CreateWork_simpleByName("迷失者塞尔杜林", "中立").WName_parent);
@@ -63,9 +63,9 @@ public class WorkHeaderCatalogueTests
     {
         var expected = new Dictionary<string, int>
         {
-            ["暴风城"] = 316, ["奥格瑞玛"] = 271, ["达纳苏斯"] = 220, ["铁炉堡"] = 193, ["雷霆崖"] = 127, ["幽暗城"] = 125,
-            ["加基森"] = 96, ["藏宝海湾"] = 77, ["银色黎明"] = 46, ["棘齿城"] = 45, ["永望镇"] = 24, ["木喉要塞"] = 13,
-            ["瑟银兄弟会"] = 10, ["海达希亚水元素"] = 6, ["玛格拉姆半人马"] = 5, ["吉尔吉斯半人马"] = 4, ["塞纳里奥议会"] = 2, [""] = 201,
+            ["暴风城"] = 320, ["奥格瑞玛"] = 269, ["达纳苏斯"] = 228, ["铁炉堡"] = 195, ["雷霆崖"] = 124, ["幽暗城"] = 119,
+            ["加基森"] = 96, ["藏宝海湾"] = 75, ["银色黎明"] = 45, ["棘齿城"] = 46, ["永望镇"] = 23, ["木喉要塞"] = 12,
+            ["瑟银兄弟会"] = 9, ["海达希亚水元素"] = 6, ["玛格拉姆半人马"] = 5, ["吉尔吉斯半人马"] = 4, ["塞纳里奥议会"] = 4, [""] = 201,
         };
         var actual = Alliance.GroupBy(w => w.WFromShiLi).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal(expected.OrderBy(p => p.Key, StringComparer.Ordinal), actual.OrderBy(p => p.Key, StringComparer.Ordinal));
@@ -83,12 +83,12 @@ public class WorkHeaderCatalogueTests
             Assert.NotEqual(w.WName, w.WName_parent);
             Assert.NotEqual(w.WName, w.WName_child);
         });
-        Assert.Equal(933, Alliance.Count(w => w.WName_parent != ""));
-        Assert.Equal(936, Alliance.Count(w => w.WName_child != ""));
+        Assert.Equal(909, Alliance.Count(w => w.WName_parent != ""));
+        Assert.Equal(910, Alliance.Count(w => w.WName_child != ""));
         Assert.Equal(437, Names.Count(n => char.IsAsciiDigit(n[^1])));
         var oneSided = Alliance.Count(w => w.WName_child != "" && ByName[w.WName_child].WName_parent != w.WName)
             + Alliance.Count(w => w.WName_parent != "" && ByName[w.WName_parent].WName_child != w.WName);
-        Assert.Equal(17, oneSided);
+        Assert.Equal(27, oneSided);
         var longest = 0;
         foreach (var w in Alliance)
         {
@@ -145,11 +145,11 @@ public class WorkHeaderCatalogueTests
         Assert.Equal(10, noGiver.Count(w => w.WFromNPC == "任务卷轴"));
         Assert.Equal(56, noGiver.Count(w => w.WFromNPC == ""));
         var objects = Alliance.Where(w => w.WToNPC.StartsWith('?')).ToList();
-        Assert.Equal((75, 82), (objects.Select(w => w.WToNPC).Distinct().Count(), objects.Count));
+        Assert.Equal((70, 77), (objects.Select(w => w.WToNPC).Distinct().Count(), objects.Count));
         var same = Alliance.Where(w => w.WFromNPC != "" && w.WFromNPC == w.WToNPC).GroupBy(w => w.WType).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal((422, 187, 167, 127), (same["夺取"], same["清剿"], same["猎杀"], same["开启"]));
         Assert.Equal((16, 10, 2), (same["收集"], same["索取"], same["捕捉"]));
-        Assert.Equal((40, 32, 2), (same["运送"], same["对话"], same["护送"]));
+        Assert.Equal((39, 32, 2), (same["运送"], same["对话"], same["护送"]));
     }
 
     // The two people no region lists, by design: the client places 雷吉纳德·温德索尔 in 暴风城 for his one quest, and

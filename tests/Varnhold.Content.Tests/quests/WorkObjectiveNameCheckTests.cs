@@ -67,12 +67,12 @@ public class WorkObjectiveNameCheckTests
     public void The_rename_table_fits_the_catalogue() => Assert.Empty(WorkGoodsRenameCheck.Faults(WorkGoodsRenameRows.Rows));
 
     [Theory]
-    [InlineData("一捆海蛇草1", "一捆海蛇草的样本", "黑海岸蛛的爪子", null)]
+    [InlineData("一捆海蛇草1", "一捆海蛇草的样本", "灰谷沙蟹的钳子", null)]
     [InlineData("亚米萨兰的毁灭", "拓片的样本", "亚米萨兰的毁灭", null)]
     [InlineData("亚米萨兰的毁灭", "石碑的样本", "古老的石碑", null)]
     [InlineData("没有这个任务", "旧名", "新名", "no such quest")]
     [InlineData("一捆海蛇草1", "旧名", "一小瓶墨水", "the quest does not ask for the new name")]
-    [InlineData("一捆海蛇草1", "黑海岸蛛的爪子", "一小瓶墨水", "the quest does not ask for the new name")]
+    [InlineData("一捆海蛇草1", "灰谷沙蟹的钳子", "一小瓶墨水", "the quest does not ask for the new name")]
     [InlineData("健忘的勘察员5", "丛林迅猛龙的獠牙", "库尔森刺客的头巾", "the quest still asks for the old name")]
     [InlineData("一捆海蛇草1", "旧名", "旧名", "an old and a different new name are needed")]
     public void A_rename_row_is_checked_against_the_catalogue(string quest, string oldName, string newName, string reason)
@@ -85,7 +85,7 @@ public class WorkObjectiveNameCheckTests
     [Fact]
     public void A_quest_renaming_one_old_name_twice_is_told()
     {
-        var faults = WorkGoodsRenameCheck.Faults(new[] { ("一捆海蛇草1", "旧名", "黑海岸蛛的爪子"), ("一捆海蛇草1", "旧名", "黑海岸蛛的爪子") });
-        Assert.Equal(new[] { "一捆海蛇草1: 旧名 → 黑海岸蛛的爪子 — the old name is renamed twice for this quest" }, faults);
+        var faults = WorkGoodsRenameCheck.Faults(new[] { ("一捆海蛇草1", "旧名", "灰谷沙蟹的钳子"), ("一捆海蛇草1", "旧名", "灰谷沙蟹的钳子") });
+        Assert.Equal(new[] { "一捆海蛇草1: 旧名 → 灰谷沙蟹的钳子 — the old name is renamed twice for this quest" }, faults);
     }
 }

@@ -42,14 +42,27 @@ public class WorkShownTitleTests
 
     /// <summary>
     /// The quests that read by a number at their end although no chain gives it a meaning: a chain's step reads by
-    /// its place in the chain (its previous or next step shares its name), any other needs a title of its own.
+    /// its place in the chain (a step before or after it, or the one beyond that, shares its name: the cauldron
+    /// chain's returns stand between its targets), any other needs a title of its own.
     /// </summary>
     private static IEnumerable<string> ReadByTheirCount(IEnumerable<string> names) =>
         from n in names
         let shown = WorkShownName.Of(n)
-        where s_countAtEnd.IsMatch(shown) && !new[] { "联盟", "部落" }.Select(side => S.CreateWork_simpleByName(n, side))
-            .Any(w => w != null && (Stem(w.WName_parent) == Stem(n) || Stem(w.WName_child) == Stem(n)) && Stem(n).Length > 0)
+        where s_countAtEnd.IsMatch(shown) && !new[] { "联盟", "部落" }.Any(side => Stem(n).Length > 0 && Near(n, side).Any(m => Stem(m) == Stem(n)))
         select n + " reads \"" + shown + "\"";
+
+    /// <summary>The steps one and two links before and after a quest, as one side reads its chain.</summary>
+    private static IEnumerable<string> Near(string name, string side)
+    {
+        var w = S.CreateWork_simpleByName(name, side);
+        if (w == null) yield break;
+        foreach (var (next, link) in new[] { (w.WName_parent, (Func<Work, string>)(x => x.WName_parent)), (w.WName_child, x => x.WName_child) })
+        {
+            if (string.IsNullOrEmpty(next)) continue;
+            yield return next;
+            if (S.CreateWork_simpleByName(next, side) is { } beyond && !string.IsNullOrEmpty(link(beyond))) yield return link(beyond);
+        }
+    }
 
     [Fact]
     public void No_quest_reads_by_the_number_that_keeps_it_apart_from_a_namesake() =>
@@ -57,6 +70,7 @@ public class WorkShownTitleTests
 
     [Theory]
     [InlineData("不祥的感觉2", true)]       // a step of its chain: the next and the previous share its name
+    [InlineData("返回冰风岗2", true)]       // a return between two targets: the returns before and after it share its name
     [InlineData("码头管理员迪兹维格", true)] // no number at all
     [InlineData("超级收割机6000", true)]    // a number that is part of the name
     [InlineData("阿加曼德的遗物9", false)]  // a number that is no step (a name of no quest is its own reading)

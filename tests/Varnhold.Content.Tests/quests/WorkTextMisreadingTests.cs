@@ -39,16 +39,14 @@ public class WorkTextMisreadingTests
     public void The_sword_s_quests_read_the_sword_not_the_region_of_its_name(string key) =>
         Assert.DoesNotContain("主宰之刃", QuestTextPlaces.Show(Text(key)));
 
-    // 灌木谷 of 西瘟疫之地 hunts at 达尔松之泪; the valley of that name lies in 塔纳利斯
+    // 灌木谷 is 图加's valley in 塔纳利斯, and its hunt is there: it reads by its own name
     [Fact]
-    public void The_hunt_of_the_plaguelands_does_not_read_as_a_valley_of_tanaris()
+    public void The_hunt_named_for_the_valley_of_tanaris_is_held_there()
     {
         var maps = BaseClass<Map_BaseService>.Instance;
         var w = S.CreateWorkByName("灌木谷", "联盟");
-        var hunted = w.WList_JiSha.Select(k => maps.CreateQuYuObjByName(k.XQuYu).QMapName).Distinct().ToList();
-        Assert.Equal(["西瘟疫之地"], hunted);
-        var shown = WorkShownName.Of("灌木谷");
-        var place = maps.CreateQuYuObjByName(shown);
-        Assert.True(place == null || hunted.Contains(place.QMapName), shown);
+        Assert.Equal(["灌木谷"], w.WList_JiSha.Select(k => k.XQuYu).Distinct());
+        Assert.Equal(("灌木谷", "塔纳利斯"), (w.WFromQuYu, maps.CreateQuYuObjByName(w.WFromQuYu).QMapName));
+        Assert.Equal("灌木谷", WorkShownName.Of("灌木谷"));
     }
 }

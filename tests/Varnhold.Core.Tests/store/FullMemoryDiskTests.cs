@@ -141,15 +141,16 @@ public class FullMemoryDiskTests : StoreTestBase
     }
 
     /// <summary>
-    /// Runs <paramref name="test"/> with the store's file (as it is now, closed) on a memory disk of 48 MiB filled to
-    /// leave <paramref name="left"/> bytes; gives it the file and the filler. Nothing where no disk can be mounted.
+    /// Runs <paramref name="test"/> with the store's file (as it is now, closed) on a memory disk of
+    /// <paramref name="megabytes"/> MiB filled to leave <paramref name="left"/> bytes; gives it the file and the filler.
+    /// Nothing where no disk can be mounted.
     /// </summary>
-    private void OnNearlyFullDisk(long left, Action<string, string> test)
+    private void OnNearlyFullDisk(long left, Action<string, string> test, int megabytes = 48)
     {
         LocalDB.Close();
         string disk = Path.Combine(Folder, "disk");
         Directory.CreateDirectory(disk);
-        if (!Run("mount", "-t", "tmpfs", "-o", "size=48m", "tmpfs", disk))
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=" + megabytes + "m", "tmpfs", disk))
         {
             Console.WriteLine("no memory disk can be mounted here: the full disk is not tried");
             return;
@@ -171,6 +172,75 @@ public class FullMemoryDiskTests : StoreTestBase
             AppPaths.SetDataDirectory(Folder);
             Run("umount", "-l", disk);
         }
+    }
+
+    [Theory]
+    // the count of twice the mails and a little more (10.8 MB) let the mending begin: its log and the file's growth
+    // (11.3 MB) filled the disk, or left it next to nothing, with play to come
+    [InlineData((21 << 19) + 4096, true)]
+    [InlineData(11 << 20, true)]
+    [InlineData(14 << 20, true)]
+    // an older file still without the index on the key: making it took 4.4 MB before the mending's count was made
+    [InlineData(14 << 20, false)]
+    // room for it all and play beside
+    [InlineData(36 << 20, true)]
+    [InlineData(36 << 20, false)]
+    public void A_mend_at_opening_leaves_the_room_play_needs_or_waits_for_a_start_with_room(int left, bool indexMade)
+    {
+        AsAFileWhoseMendWasPutOff();
+        var order = StoreIndexes.MailInOrder;
+        if (!indexMade)
+        {
+            // as an older build left it: its own order index, none on the key (the store's opening would mend it here)
+            LocalDB.Close();
+            using (var older = new LiteDB.LiteDatabase(new LiteDB.ConnectionString { Filename = DbFile, Connection = LiteDB.ConnectionType.Direct }))
+            {
+                var col = older.GetCollection(order.Collection);
+                Assert.True(col.DropIndex(order.Name));
+                col.EnsureIndex("UIdOrder", order.KeyExpression, false);
+                older.Checkpoint(); // the file's header keeps the database from writing its log into the file as it closes
+            }
+            LocalDB.Init(DbFile);
+        }
+        OnNearlyFullDisk(left, (file, filler) =>
+        {
+            string disk = Path.GetDirectoryName(Path.GetDirectoryName(file));
+            // the disk's free room as the mending commits, its log whole and not yet in the file: the least it leaves
+            long freeAtMend = -1;
+            void AtMend(string line, string trace, LogLevel level)
+            {
+                if (line.Contains("已补写索引键", StringComparison.Ordinal)) freeAtMend = new DriveInfo(disk).AvailableFreeSpace;
+            }
+            GameLog.LineLogged += AtMend;
+            try
+            {
+                LocalDB.EnsureIndexAll(); // as the save list opens the file
+            }
+            finally
+            {
+                GameLog.LineLogged -= AtMend;
+            }
+            string notice = LocalDB.TakeOpeningNotice();
+            long free = new DriveInfo(disk).AvailableFreeSpace;
+            int lacking = LocalDB.Execute(c => c.GetCollection(order.Collection).Count(LiteDB.Query.EQ(order.KeptField, LiteDB.BsonValue.Null)));
+            if (lacking == 0)
+            {
+                // mended, leaving room for play all along, with the log in the file
+                Assert.True(freeAtMend >= LocalDB.MendLeavesForPlay, "the mending left " + freeAtMend + " bytes for play");
+                Assert.Equal("", notice);
+                Assert.True(LocalDB.LogLength(file) < LocalDB.CheckpointNetBytes, "the mending's log was left beside the file");
+            }
+            else
+            {
+                // put off: said so, and nothing of the disk taken
+                Assert.Equal(20_130, lacking);
+                Assert.StartsWith(LocalDB.ReadyingDeferredMessage + "磁盘空间不足", notice);
+                Assert.True(free >= left - (1 << 20), "the put-off mending took " + (left - free) + " bytes");
+            }
+            // what entering a save writes goes through
+            Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.InsertBulk(Enumerable.Range(1, 500).Select(i => Record(i)))));
+            Assert.Equal(20_130, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+        }, 64);
     }
 
     [Theory]
@@ -234,6 +304,105 @@ public class FullMemoryDiskTests : StoreTestBase
             InTurn(() => Assert.Equal(ResultJson.StatusSuccess,
                 LocalServer.Route("Probe/WriteThree", new HttpModel { UId = SaveSlot, DataList1 = { "1", "2", "3" } }).Status));
             Assert.Equal(3, LocalDB.Select<StoreRecord>().Count());
+        });
+    }
+
+    [Fact]
+    public void Plays_copy_aside_on_a_full_disk_is_not_begun_the_disk_is_told_once_and_the_database_goes_on()
+    {
+        AddSaveSlots(SaveSlot);
+        OnNearlyFullDisk(4 << 20, (file, filler) =>
+        {
+            // a megabyte of mail whose pages lie past the file's end, in the log (the mails' indexes made first)
+            Assert.Equal(0, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+            Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.InsertBulk(Enumerable.Range(1, 300).Select(i => Mail(1000 + i)))));
+            Fill(filler, 0);
+            GameClock.SetMonotonicSeconds(1000);
+            try
+            {
+                // play asks every fifteen frames
+                var lines = CaptureLog(() =>
+                {
+                    for (int i = 0; i < 5; i++)
+                        if (LocalDB.StartCheckpointIfDue(1) is { } copy) Varnhold.Tests.Ended.Within(copy, TimeSpan.FromSeconds(30));
+                    Assert.Equal(300, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+                });
+                Assert.StartsWith(LocalDB.LogNotCopiedMessage + "磁盘空间不足", LocalDB.TakePlayNotice());
+                Assert.Single(lines, l => l.Contains("未能把日志写入文件", StringComparison.Ordinal));
+                Assert.DoesNotContain(lines, l => l.Contains("无法继续使用", StringComparison.Ordinal) || l.Contains("自行关闭", StringComparison.Ordinal));
+
+                // room again: after the wait the copy goes through
+                File.Delete(filler);
+                GameClock.AdvanceMonotonic(LocalDB.AsideFirstWaitSeconds);
+                Varnhold.Tests.Ended.Within(LocalDB.StartCheckpointIfDue(1), TimeSpan.FromSeconds(30));
+                Assert.Equal(0, LocalDB.LogLength(file));
+                Assert.Equal(300, LocalDB.CountOfSave<YouJianModel>(SaveSlot));
+            }
+            finally
+            {
+                GameClock.UseSystemClock();
+            }
+        });
+    }
+
+    [Fact]
+    public void An_index_build_the_full_disk_refused_is_logged_as_the_full_disk_and_not_as_a_damaged_page()
+    {
+        AddSaveSlots(SaveSlot);
+        OnNearlyFullDisk(1 << 20, (file, filler) =>
+        {
+            var before = File.ReadAllBytes(file);
+            Fill(filler, 0);
+            // the mails' collection met for the first time: its indexes are built, and the disk refuses them
+            var lines = CaptureLog(() => Assert.Equal(0, LocalDB.CountOfSave<YouJianModel>(SaveSlot)));
+            Assert.Contains(lines, l => l.Contains("文件头", StringComparison.Ordinal) && l.StartsWith("[LocalDB] 写入失败（磁盘空间不足", StringComparison.Ordinal));
+            Assert.DoesNotContain(lines, l => l.Contains("损坏的页，", StringComparison.Ordinal));
+            Assert.Equal(before[SaveFileLayout.InvalidStateAt], File.ReadAllBytes(file)[SaveFileLayout.InvalidStateAt]);
+        });
+    }
+
+    [Fact]
+    public void With_no_room_for_the_header_marks_note_a_kill_inside_a_refused_read_still_leaves_the_file_as_the_damage_left_it()
+    {
+        AddSaveSlots(SaveSlot);
+        LocalDB.InsertBulk(Enumerable.Range(1, 40).Select(i => new StoreRecord { Id = 1000 + i, UId = SaveSlot, Name = "残页标记" + i }));
+        LocalDB.Close();
+        // a page of the records the database knows not
+        var bytes = File.ReadAllBytes(DbFile);
+        var needle = System.Text.Encoding.UTF8.GetBytes("残页标记");
+        int page = SaveFileLayout.PageSize;
+        while (bytes[page + SaveFileLayout.PageTypeAt] != SaveFileLayout.DataPage || bytes.AsSpan(page, SaveFileLayout.PageSize).IndexOf(needle) < 0) page += SaveFileLayout.PageSize;
+        bytes[page + SaveFileLayout.PageTypeAt] = 0xEE;
+        File.WriteAllBytes(DbFile, bytes);
+        SaveFileDigest.Remove(DbFile);
+        string killed = Path.Combine(Folder, "killed");
+        Directory.CreateDirectory(killed);
+        OnNearlyFullDisk(0, (file, filler) =>
+        {
+            var damaged = File.ReadAllBytes(file);
+            // what a kill leaves in the moment the database's mark stands on the header, before it is put back
+            LocalDB.BeforeMarkPutBack = () =>
+            {
+                foreach (string f in Directory.GetFiles(Path.GetDirectoryName(file)!, AppPaths.DatabaseFileName + "*"))
+                    File.Copy(f, Path.Combine(killed, Path.GetFileName(f)), true);
+            };
+            try
+            {
+                Assert.ThrowsAny<Exception>(() => LocalDB.Select<StoreRecord>().ToList());
+                LocalDB.Close();
+            }
+            finally
+            {
+                LocalDB.BeforeMarkPutBack = null;
+            }
+            string killedFile = Path.Combine(killed, AppPaths.DatabaseFileName);
+            Assert.NotEqual(damaged[SaveFileLayout.InvalidStateAt], File.ReadAllBytes(killedFile)[SaveFileLayout.InvalidStateAt]);
+
+            // the next start puts the byte back from the note the full disk still let be kept, and names the damage
+            var report = SaveFileCheck.CheckForPlay(killedFile);
+            Assert.Equal(damaged, File.ReadAllBytes(killedFile));
+            Assert.Equal(SaveFileState.Damaged, report.State);
+            Assert.Empty(Directory.GetFiles(killed, AppPaths.DatabaseFileName + LocalDB.MarkNoteExtension + "*"));
         });
     }
 }

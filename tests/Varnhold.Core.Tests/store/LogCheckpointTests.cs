@@ -1,6 +1,7 @@
 using Varnhold.Core.Road;
 using Varnhold.Store;
 using Varnhold.Tests;
+using Varnhold.Foundation;
 
 namespace Varnhold.Core.Tests.Store;
 
@@ -12,6 +13,103 @@ namespace Varnhold.Core.Tests.Store;
 public class LogCheckpointTests : StoreTestBase
 {
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
+
+    public override void Dispose()
+    {
+        StoreWriteFaults.At = null;
+        GameClock.UseSystemClock();
+        base.Dispose();
+    }
+
+    private IOException NoRoom() => new("No space left on device : '" + DbFile + "'", 28);
+
+    // records of eight kilobytes of text, nine megabytes in all: past the net
+    private static StoreRecord Large(int id, string text = "甲") => new() { Id = id, UId = 7, Name = new string(text[0], 2700) };
+
+    public static TheoryData<string> Writes => new() { "in one transaction", "inserted in bulk", "inserted one by one", "updated one by one" };
+
+    [Theory]
+    [MemberData(nameof(Writes))]
+    public void The_net_writes_the_log_into_the_file_once_it_passes_its_size_whatever_the_write(string how)
+    {
+        var ids = Enumerable.Range(1, 1100).ToList();
+        switch (how)
+        {
+            case "in one transaction":
+                Assert.Equal("", LocalDB.RunInTransaction(() => LocalDB.InsertBulk(ids.Select(i => Large(i)))));
+                break;
+            case "inserted in bulk":
+                LocalDB.InsertBulk(ids.Select(i => Large(i)));
+                break;
+            case "inserted one by one":
+                foreach (int i in ids) LocalDB.Insert(Large(i));
+                break;
+            case "updated one by one":
+                LocalDB.InsertBulk(ids.Select(i => Large(i)));
+                Assert.True(LocalDB.LogLength(DbFile) <= LocalDB.CheckpointNetBytes);
+                foreach (int i in ids) LocalDB.Update(Large(i, "乙"));
+                break;
+        }
+
+        Assert.True(LocalDB.LogLength(DbFile) <= LocalDB.CheckpointNetBytes, "the log grew to " + LocalDB.LogLength(DbFile) + " bytes");
+        Assert.Equal(1100, LocalDB.Select<StoreRecord>().Count());
+    }
+
+    [Fact]
+    public void Plays_copy_aside_that_the_disk_refuses_is_told_once_and_tried_again_only_after_a_while_or_once_the_log_has_grown()
+    {
+        WriteRecords(300);
+        GameClock.SetMonotonicSeconds(1000);
+        int tries = 0;
+        StoreWriteFaults.At = step =>
+        {
+            if (step != StoreWriteFaults.CopyAside) return null;
+            tries++;
+            return NoRoom();
+        };
+        // the lines logged with the fault's own trace (as errors), the rest being warnings
+        var traced = new List<string>();
+        void Traces(string line, string trace, LogLevel level)
+        {
+            if (level == LogLevel.Error) traced.Add(line);
+        }
+        GameLog.LineLogged += Traces;
+        try
+        {
+            Ended.Within(LocalDB.StartCheckpointIfDue(1), Bound);
+            Assert.Equal(1, tries);
+            Assert.StartsWith(LocalDB.LogNotCopiedMessage + "磁盘空间不足", LocalDB.TakePlayNotice());
+            // play asks every fifteen frames: not tried again meanwhile
+            for (int i = 0; i < 20; i++) Assert.Null(LocalDB.StartCheckpointIfDue(1));
+            Assert.Equal(1, tries);
+
+            // a while later it is tried again, told no more, and logged without its trace again
+            GameClock.AdvanceMonotonic(LocalDB.AsideFirstWaitSeconds);
+            Ended.Within(LocalDB.StartCheckpointIfDue(1), Bound);
+            Assert.Equal(2, tries);
+            Assert.Equal("", LocalDB.TakePlayNotice());
+            // twice as long before the next try
+            GameClock.AdvanceMonotonic(LocalDB.AsideFirstWaitSeconds);
+            Assert.Null(LocalDB.StartCheckpointIfDue(1));
+            Assert.Equal(2, tries);
+            // or sooner, once the log has grown by the copy's size
+            LocalDB.InsertBulk(Enumerable.Range(5000, 300).Select(i => Large(i)));
+            Ended.Within(LocalDB.StartCheckpointIfDue(1), Bound);
+            Assert.Equal(3, tries);
+        }
+        finally
+        {
+            GameLog.LineLogged -= Traces;
+        }
+        Assert.Single(traced, l => l.Contains("未能把日志写入文件", StringComparison.Ordinal));
+
+        // room again: the copy goes through
+        StoreWriteFaults.At = null;
+        GameClock.AdvanceMonotonic(LocalDB.AsideLongestWaitSeconds);
+        Ended.Within(LocalDB.StartCheckpointIfDue(1), Bound);
+        Assert.Equal(0, LocalDB.LogLength(DbFile));
+        Assert.Equal(600, LocalDB.Select<StoreRecord>().Count());
+    }
 
     [Fact]
     public void The_log_is_written_into_the_file_once_it_reaches_the_size_asked_and_every_record_stays()

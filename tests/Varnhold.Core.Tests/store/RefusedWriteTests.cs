@@ -128,4 +128,80 @@ public class RefusedWriteTests : StoreTestBase
         Assert.All(StoredMails(), d => Assert.True(d.ContainsKey(StoreIndexes.MailInOrder.KeptField)));
         Assert.Equal(3, LocalDB.Select<StoreRecord>().Count());
     }
+
+    // a write in one transaction that takes the log past the net: nine megabytes of records
+    private static string WriteLarge(int from) =>
+        LocalDB.RunInTransaction(() => LocalDB.InsertBulk(Enumerable.Range(from, 1100).Select(i => new StoreRecord { Id = i, UId = SaveSlot, Name = new string('甲', 2700) })));
+
+    [Fact]
+    public void A_commit_whose_copy_into_the_file_the_disk_refused_stands_and_the_full_disk_is_told_once_until_a_copy_goes_through()
+    {
+        StoreWriteFaults.At = step => step == StoreWriteFaults.CopyAfterWrite ? NoRoom() : null;
+        Assert.Equal("", LocalDB.TakePlayNotice());
+
+        // the write happened: answered so, and the full disk told in the player's words
+        Assert.Equal("", WriteLarge(10_000));
+        Assert.True(LocalDB.LogLength(DbFile) > LocalDB.CheckpointNetBytes, "the log was written into the file");
+        string told = LocalDB.TakePlayNotice();
+        Assert.StartsWith(LocalDB.LogNotCopiedMessage + "磁盘空间不足", told);
+        Assert.DoesNotContain("No space", told);
+        Assert.Equal("", LocalDB.TakePlayNotice());
+
+        // refused again as the log grows: not told again
+        Assert.Equal("", WriteLarge(20_000));
+        Assert.Equal("", LocalDB.TakePlayNotice());
+
+        // a copy goes through; the next refusal is told again
+        StoreWriteFaults.At = null;
+        Assert.Equal("", WriteLarge(30_000));
+        Assert.True(LocalDB.LogLength(DbFile) < LocalDB.CheckpointNetBytes, "the log was not written into the file");
+        StoreWriteFaults.At = step => step == StoreWriteFaults.CopyAfterWrite ? NoRoom() : null;
+        Assert.Equal("", WriteLarge(40_000));
+        Assert.StartsWith(LocalDB.LogNotCopiedMessage, LocalDB.TakePlayNotice());
+
+        StoreWriteFaults.At = null;
+        LocalDB.Close();
+        LocalDB.Init(DbFile);
+        Assert.Equal(4400, LocalDB.Select<StoreRecord>().Count());
+    }
+
+    [Fact]
+    public void A_mending_that_stands_in_the_log_because_its_copy_into_the_file_was_refused_says_so_and_is_kept()
+    {
+        AsAFileWhoseMendWasPutOff();
+        var order = StoreIndexes.MailInOrder;
+        int Lacking() => LocalDB.Execute(c => c.GetCollection(order.Collection).Count(Query.EQ(order.KeptField, BsonValue.Null)));
+        // the disk has room for the mending's log, not for the file to grow as it goes in
+        StoreWriteFaults.At = step => step is StoreWriteFaults.CopyAfterReadying or StoreWriteFaults.CopyAfterWrite ? NoRoom() : null;
+
+        LocalDB.EnsureIndexAll(); // as the save list opens the file
+        string notice = LocalDB.TakeOpeningNotice();
+
+        // the mending is done and stands in the log: the words say so, not that it was left undone
+        Assert.StartsWith(LocalDB.ReadyingKeptInLogMessage + "磁盘空间不足", notice);
+        Assert.DoesNotContain("No space", notice);
+        Assert.Equal(0, Lacking());
+        Assert.True(LocalDB.LogLength(DbFile) > LocalDB.CheckpointNetBytes, "the mending's log went into the file");
+        // and the next start with room has it, with nothing more to mend
+        StoreWriteFaults.At = null;
+        LocalDB.Close();
+        LocalDB.Init(DbFile);
+        var log = CaptureLog(() => Assert.Equal(0, Lacking()));
+        Assert.DoesNotContain(log, l => l.Contains("已补写索引键", StringComparison.Ordinal));
+        Assert.Equal("", LocalDB.TakeOpeningNotice());
+    }
+
+    [Fact]
+    public void A_database_whose_file_and_log_were_deleted_from_under_it_closes_and_gives_way_to_another_without_raising()
+    {
+        Assert.Equal(ResultJson.StatusSuccess, Request("Probe/WriteThree", "1", "2", "3").Status);
+        Assert.True(LocalDB.LogLength(DbFile) > 0);
+        // its folder emptied while it is open (as a test's own data folder is deleted after it)
+        foreach (string f in Directory.GetFiles(Folder)) File.Delete(f);
+
+        string other = Path.Combine(Folder, "other", AppPaths.DatabaseFileName);
+        Assert.Null(Record.Exception(() => LocalDB.Init(other)));
+        AddSaveSlots(SaveSlot);
+        Assert.Single(LocalDB.Select<User_Login>().ToList());
+    }
 }

@@ -82,13 +82,16 @@ public class SaveFileCheckTests : StoreTestBase
         WriteSaves();
         Damage(DbFile, how);
         byte[] before = File.ReadAllBytes(DbFile);
+        var beside = FilesBeside();
 
         var report = SaveFileCheck.Check(DbFile);
 
         Assert.Equal(SaveFileState.Damaged, report.State);
         Assert.Equal(DbFile, report.Path);
         Assert.Equal(before, File.ReadAllBytes(DbFile));
-        Assert.Equal(new[] { AppPaths.DatabaseFileName }, Directory.GetFiles(Folder).Select(Path.GetFileName));
+        // nothing written beside it either (the store's own sums of what it confirmed were there before)
+        Assert.Equal(beside, FilesBeside());
+        Assert.Contains(AppPaths.DatabaseFileName, beside);
     }
 
     [Fact]
@@ -272,6 +275,7 @@ public class SaveFileCheckTests : StoreTestBase
         WriteSaves();
         using (var fs = new FileStream(DbFile, FileMode.Open)) { fs.Position = 59; fs.WriteByte(version); }
         byte[] before = File.ReadAllBytes(DbFile);
+        var beside = FilesBeside();
 
         var report = SaveFileCheck.CheckForPlay(DbFile);
         Assert.Equal(state, report.State);
@@ -289,6 +293,9 @@ public class SaveFileCheckTests : StoreTestBase
         }
         else Assert.StartsWith("存档文件已损坏", refused.Message);
         Assert.Equal(before, File.ReadAllBytes(DbFile));
-        Assert.Equal(new[] { AppPaths.DatabaseFileName }, Directory.GetFiles(Folder).Select(Path.GetFileName));
+        Assert.Equal(beside, FilesBeside());
     }
+
+    // the names of the files in the data folder, in order
+    private string[] FilesBeside() => Directory.GetFiles(Folder).Select(Path.GetFileName).OrderBy(n => n, StringComparer.Ordinal).ToArray();
 }

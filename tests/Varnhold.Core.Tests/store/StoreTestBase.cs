@@ -1,3 +1,4 @@
+using Varnhold.Core.Model;
 using Varnhold.Core.Road;
 using Varnhold.Store;
 using Varnhold.Tests;
@@ -70,23 +71,53 @@ public abstract class StoreTestBase : IDisposable
     /// <summary>Collects the log lines written while the test runs.</summary>
     /// <summary>
     /// Turns the stored mails back into what the store wrote before mails kept their order key: the field gone from
-    /// every mail, the kept key's index dropped and the old order index, made from the save and the id, in its place.
+    /// every mail, the kept key's index dropped and the old order index, made from the save and the id, in its place;
+    /// or, <paramref name="mendPutOff"/>, what a start of the newer store leaves that made the index on the key and put
+    /// the mending of the mails off for want of room: the index in place, the field still gone from every mail.
     /// </summary>
-    protected static void AsAnOlderFileHeldTheMails()
+    protected static void AsAnOlderFileHeldTheMails(bool mendPutOff = false)
     {
         var order = StoreIndexes.MailInOrder;
         LocalDB.Execute(c =>
         {
             var col = c.Database.GetCollection(order.Collection);
-            Assert.True(col.DropIndex(order.Name));
-            col.EnsureIndex("UIdOrder", order.KeyExpression, false);
-            foreach (var doc in col.FindAll().ToList())
+            if (!mendPutOff)
             {
-                doc.Remove(order.KeptField);
-                col.Update(doc);
+                Assert.True(col.DropIndex(order.Name));
+                col.EnsureIndex("UIdOrder", order.KeyExpression, false);
             }
+            var docs = col.FindAll().ToList();
+            foreach (var doc in docs) doc.Remove(order.KeptField);
+            col.Update(docs);
             return 0;
         });
+    }
+
+    // twenty thousand small mails whose mending a start with too little room put off (as a player's file met it), built once
+    private static byte[] _mendPutOff;
+
+    /// <summary>The store's file made (once, then copied in) a file of one save with 20,130 small mails whose mending at opening was put off.</summary>
+    protected void AsAFileWhoseMendWasPutOff()
+    {
+        LocalDB.Close();
+        foreach (string beside in new[] { DbFile, SaveBackups.LogFileOf(DbFile), SaveFileDigest.PathOf(DbFile), SaveFilePageSums.PathOf(DbFile) })
+            if (File.Exists(beside)) File.Delete(beside);
+        if (_mendPutOff == null)
+        {
+            LocalDB.Init(DbFile);
+            AddSaveSlots(SaveSlot);
+            LocalDB.InsertBulk(Enumerable.Range(1, 20_130).Select(i => new YouJianModel
+            {
+                Id = 1000 + i, UId = SaveSlot, UHeroName_from = "系统", YTitle = "第" + i + "封", YContent = new string('信', 20), YGoodsList = new List<Goods>(),
+            }));
+            AsAnOlderFileHeldTheMails(mendPutOff: true);
+            LocalDB.Close();
+            SaveFileDigest.Remove(DbFile);
+            SaveFilePageSums.Remove(DbFile);
+            _mendPutOff = File.ReadAllBytes(DbFile);
+        }
+        else File.WriteAllBytes(DbFile, _mendPutOff);
+        LocalDB.Init(DbFile);
     }
 
     protected static List<string> CaptureLog(Action action)

@@ -138,6 +138,43 @@ public class CrashTests : AccountTestBase
     }
 
     [Fact]
+    public void A_bit_turned_in_a_write_a_killed_writer_answered_is_found_at_the_next_start_and_the_file_left_as_it_was()
+    {
+        Seed();
+        LocalDB.Close();
+        var rolls = new Random(20261229);
+        for (int kill = 0; kill < 3; kill++)
+        {
+            RunAndKillAfterMoves(rolls);
+            string db = AppPaths.DatabasePath;
+            // the writer kept the sums of every write it answered
+            var sums = SaveFilePageSums.Standing(db);
+            Assert.NotNull(sums);
+            Assert.True(sums.LogPages > 0, "the writer's log holds no write it answered");
+
+            // a copy of what the kill left, one bit turned in the page of the last answered write
+            string dir = Path.Combine(Folder, "turned-" + kill);
+            Directory.CreateDirectory(dir);
+            string copy = Path.Combine(dir, AppPaths.DatabaseFileName);
+            foreach (var (from, to) in new[] { (db, copy), (SaveBackups.LogFileOf(db), SaveBackups.LogFileOf(copy)), (SaveFilePageSums.PathOf(db), SaveFilePageSums.PathOf(copy)) })
+                File.Copy(from, to);
+            var log = File.ReadAllBytes(SaveBackups.LogFileOf(copy));
+            log[(sums.LogPages - 1) * SaveFileLayout.PageSize + 4000] ^= 1;
+            File.WriteAllBytes(SaveBackups.LogFileOf(copy), log);
+            byte[] file = File.ReadAllBytes(copy);
+
+            var report = SaveFileCheck.CheckForPlay(copy);
+
+            Assert.Equal(SaveFileState.Damaged, report.State);
+            Assert.Equal("日志第 " + sums.LogPages + " 页与提交时记下的校验值不符", report.Reason);
+            Assert.Equal(file, File.ReadAllBytes(copy));
+            Assert.Equal(log, File.ReadAllBytes(SaveBackups.LogFileOf(copy)));
+            // and what the kill left itself reads whole, for the next round
+            Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(db).State);
+        }
+    }
+
+    [Fact]
     public void A_writer_killed_while_backing_up_leaves_whole_backups_and_a_clean_next_start()
     {
         Seed();

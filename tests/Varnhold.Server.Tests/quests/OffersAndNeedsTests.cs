@@ -100,7 +100,10 @@ public class OffersAndNeedsTests : QuestTestBase
         Assert.Equal("《<color=#842B00>附有魔法的羊皮纸</color>》 <color=#006000>已完成</color>", Works.GetWorkNeedDetailByName(U, "附有魔法的羊皮纸"));
         // the giver a detail names
         Assert.Contains("\n来源NPC：<color=#5B00AE>艾丽莎</color>", Works.GetWorkNeedDetailByName(U, "塔蕾莎的礼物"));
-        Assert.Contains("南旅海岸或棘痕平原杀怪掉落任务品", Works.GetWorkNeedDetailByName(U, "搁浅的海龟5"));
+        Assert.Contains("\n来源NPC：<color=#5B00AE>在" + WorkDropSourceRows.Rows.Single(r => r.Quest == "搁浅的海龟5").Place + "寻获任务品，接受任务时放入背包</color>\n",
+            Works.GetWorkNeedDetailByName(U, "搁浅的海龟5"));
+        // a giver who found the item hands it over himself
+        Assert.Contains("\n来源NPC：<color=#5B00AE>任务品寻获于深痕谷，瑞恩多尔在接受任务时交给你</color>\n", Works.GetWorkNeedDetailByName(U, "原始雪人毛皮"));
         Assert.Contains("队伍中有龙时才能看到NPC", Works.GetWorkNeedDetailByName(U, "晋升印章2"));
         Assert.Equal("", Works.GetWorkNeedDetailByName(U, "并不存在的任务"));
     }

@@ -44,7 +44,7 @@ public static class BlockRows
                 u.AddDun(s, c.Key, true, 0);
                 pieces.Add("为" + EffectContext.Name(u) + "添加了<color=blue>" + s + "</color>点护盾");
             }
-            c.Attacker.Field.TryAddFireLog(2, c.Attacker.HeroId, c.Key, "，因壁垒之盾" + string.Join("，", pieces));
+            c.Attacker.Field.TryAddFireLog(2, c.Attacker.HeroId, c.Key, "，因壁垒之盾" + string.Join(",", pieces));
         }),
     ];
 }

@@ -115,7 +115,7 @@ public static class DamagedCounters
             int h = Trunc(g * n / 100f);
             c.Heal(u, h, "物", "乌索克之牙", "乌索克之牙");
             u.AddLan(5, "乌索克之牙", false, 0);
-            e += "，因乌索克之牙获得 <color=#006000>" + h + "</color> 点生命和 <color=blue>5</color> 点怒气";
+            e += ",因乌索克之牙获得 <color=#006000>" + h + "</color> 点生命和 <color=blue>5</color> 点怒气";
         }
         u.Field.CreateOneDanYao(u, c.Target, "物", null);
         u.Field.TryAddFireLog(0, u.HeroId, "乌索克之矛", e);

@@ -28,7 +28,7 @@ public static class DamagedSelfHelp
         {
             if (!EffectContext.Chance(c.V)) return;
             c.Heal(c.Attacker, HalfEven(0.05f * c.Inner(5)), "自然", c.Key, c.Key);
-            c.Append("，触发了目标的和平之愿");
+            c.Append(",触发了目标的和平之愿");
         }),
         new("奥术·魔法吸收", c =>
         {

@@ -28,7 +28,7 @@ public static class TargetNames
         return end == 0 ? name : name[..end];
     }
 
-    /// <summary>A region's building list ("镇长大厅,旅店,民房1,民房3") as shown: each kind once, joined by "、".</summary>
+    /// <summary>A region's building list ("镇长大厅,旅店,民房1,民房3") as shown: each kind once, joined by "," as stored.</summary>
     public static string Buildings(string list)
     {
         if (string.IsNullOrEmpty(list)) return "";
@@ -38,6 +38,6 @@ public static class TargetNames
             string name = Building(part.Trim());
             if (name.Length > 0 && !shown.Contains(name)) shown.Add(name);
         }
-        return string.Join("、", shown);
+        return string.Join(",", shown);
     }
 }

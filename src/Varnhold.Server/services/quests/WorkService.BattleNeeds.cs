@@ -9,6 +9,16 @@ public partial class WorkService
         WorkDropSourceRows.Rows.ToDictionary(r => r.Quest, r => r.Place, StringComparer.Ordinal);
 
     /// <summary>
+    /// How the item of a quest begun from a find is got, for its chain text: it was found at the place, and it is handed
+    /// over as the quest is taken (every such quest is a delivery; no monster drops its item): by the giver who found it,
+    /// or, where nobody gives the quest, put into the bag.
+    /// </summary>
+    internal static string FoundAt(string place, string giver) =>
+        string.IsNullOrEmpty(giver) || giver == "任务卷轴"
+            ? "在" + place + "寻获任务品，接受任务时放入背包"
+            : "任务品寻获于" + place + "，" + giver + "在接受任务时交给你";
+
+    /// <summary>
     /// What the held quests want of a battle in one region: unfinished kills there, a drop need per monster of
     /// each short item objective whose regions name it, and capture objectives there. The quests are not changed.
     /// </summary>
@@ -78,7 +88,7 @@ public partial class WorkService
             if (w.WName == "被辐射的信件") sb.Append("\n来源NPC：<color=#5B00AE>诺莫瑞根副本掉落信件</color>");
             if (w.WName == "晋升印章1" || w.WName == "晋升印章2") sb.Append("\n提示：<color=#AE0000>队伍中有龙时才能看到NPC</color>");
             else if (w.WName == "黑铁的遗产1" || w.WName == "黑铁的遗产2") sb.Append("\n提示：<color=#AE0000>队伍中有阵亡的队友时才能看到NPC</color>");
-            if (DropSource.TryGetValue(w.WName, out var place)) sb.Append("\n来源NPC：<color=#5B00AE>").Append(place).Append("杀怪掉落任务品</color>");
+            if (DropSource.TryGetValue(w.WName, out var place)) sb.Append("\n来源NPC：<color=#5B00AE>").Append(FoundAt(place, w.WFromNPC)).Append("</color>");
             sb.Append("\n任务类型：<color=#5B4B00>").Append(w.WType).Append("</color>");
             sb.Append("\n任务等级：<color=blue>").Append(w.WLevel.ToString(CultureInfo.InvariantCulture)).Append("</color>");
         }

@@ -10,16 +10,19 @@ public partial class WorkService
     /// Entering a save: held quests taken before some of their objective items were renamed
     /// (<see cref="WorkGoodsRenameRows"/>) go on under the new names, with the quest items the save already holds, and
     /// those whose items were given back their first pictures (<see cref="WorkGoodsPictureRows"/>) show them again;
-    /// then those whose kills or drops are now asked for in other numbers follow them (<see cref="MendRecountedObjectives"/>).
+    /// then those whose kills or drops are now asked for in other numbers follow them (<see cref="MendRecountedObjectives"/>),
+    /// and the finished quests now offered elsewhere are logged where they are offered (<see cref="MendFinishedPlaces"/>).
     /// Never throws: a failure is logged and the save stays as it was, to be mended on the next entering.
     /// </summary>
     public void MendRenamedGoodsOnEntering(long uId)
     {
-        if (WorkGoodsRenameRows.Rows.Length > 0) Mend("改名", () => MendRenamedGoods(uId, WorkGoodsRenameRows.Rows));
+        if (WorkGoodsRenameRows.Rows.Length > 0) Mend("任务物品改名", () => MendRenamedGoods(uId, WorkGoodsRenameRows.Rows));
         // and the items given back their first pictures
-        if (WorkGoodsPictureRows.Rows.Length > 0) Mend("改回图标", () => MendRepicturedGoods(uId, WorkGoodsPictureRows.Rows));
+        if (WorkGoodsPictureRows.Rows.Length > 0) Mend("任务物品改回图标", () => MendRepicturedGoods(uId, WorkGoodsPictureRows.Rows));
         // and the kills and drops the catalogue now asks for in other numbers
-        Mend("改数", () => MendRecountedObjectives(uId));
+        Mend("任务物品改数", () => MendRecountedObjectives(uId));
+        // and the finished quests a map or giver now offers, so that they are not offered again
+        Mend("任务完成记录改地点", () => MendFinishedPlaces(uId));
 
         static void Mend(string what, Func<string> mend)
         {
@@ -27,11 +30,11 @@ public partial class WorkService
             {
                 string r = "";
                 LocalDB.RunInScope(() => r = mend());
-                if (r != "") GameLog.Warning("[进入存档] 任务物品" + what + "未能完成，存档保持原样：" + r);
+                if (r != "") GameLog.Warning("[进入存档] " + what + "未能完成，存档保持原样：" + r);
             }
             catch (Exception e)
             {
-                GameLog.Exception("[进入存档] 任务物品" + what + "失败：" + e.Message, e);
+                GameLog.Exception("[进入存档] " + what + "失败：" + e.Message, e);
             }
         }
     }

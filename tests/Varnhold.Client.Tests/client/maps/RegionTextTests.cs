@@ -114,11 +114,11 @@ public class RegionTextTests : IDisposable
         Assert.Equal(
             "名称：<color=#A23400>测试荒野</color>    所属地图：<color=#003D79>艾尔文森林</color>" +
             "\n建筑：<color=#004B97>旅店</color>" +
-            "\nNPC：<color=#842B00>人1、人2、人3、人4、人5[略]</color>" +
-            "\n怪物：<color=#750000>灰狼、<color=#AE00AE>狼王</color>、棕熊</color>" +
+            "\nNPC：<color=#842B00>人1,人2,人3,人4,人5[略]</color>" +
+            "\n怪物：<color=#750000>灰狼,<color=#AE00AE>狼王</color>,棕熊</color>" +
             "\n等级：<color=blue><color=#006000>30</color></color>" +
             "\n资源：<color=#006000>宁神花</color>" +
-            "\n副本：<color=#BF0060>死亡矿井、测试洞窟</color>" +
+            "\n副本：<color=#BF0060>死亡矿井,测试洞窟</color>" +
             "\n连接：<color=#003D79>西部荒野</color> <color=#A23400>贾森农场</color>", text);
     }
 
@@ -138,7 +138,7 @@ public class RegionTextTests : IDisposable
             "名称：<color=#AE00AE>赤焰修道院</color>    所属地图：<color=#003D79>污染林地</color>" +
             "\nNPC：<color=#842B00>治安官杜汉</color>" +
             "\n资源：<color=#006000><color=#5B5B5B>无</color></color>" +
-            "\n副本：<color=#BF0060>赤焰修道院、斯坦索姆前门</color>" +
+            "\n副本：<color=#BF0060>赤焰修道院,斯坦索姆前门</color>" +
             "\n连接：<color=#003D79>蛮夷荒野</color> <color=#A23400>贾森庄园</color>", Maps.GetQuQuShowMsg(q));
     }
 

@@ -86,7 +86,7 @@ public class TargetMarkTests : IDisposable
     [InlineData("任务点_清剿", "<color=#6F00D2>任务点</color>")]
     [InlineData("传送阵", "<color=#003D79>传送阵</color>")]
     [InlineData("副本", "<color=#750000>副本</color>")]
-    [InlineData("NPC", "<color=#003E3E>人物</color>")] // a person reads as a person, never as a code word
+    [InlineData("NPC", "<color=#003E3E>NPC</color>")] // the word the game's own texts name a person with (带黄色叹号的NPC)
     [InlineData("宝藏", "宝藏")]
     public void Kind_colours(string kind, string shown) => Assert.Equal(shown, Maps.GetMuBiaoTypeShow(kind));
 

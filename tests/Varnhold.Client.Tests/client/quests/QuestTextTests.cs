@@ -1,4 +1,5 @@
 using Varnhold.Client;
+using Varnhold.Content;
 
 namespace Varnhold.Client.Tests.World;
 
@@ -110,15 +111,65 @@ public class QuestTextTests : IDisposable
 
     [Theory]
     [InlineData("击杀掉落", "闪金镇", "食尸鬼,!噩梦食尸鬼", 0, null, "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>） 击杀 <color=#750000>食尸鬼、噩梦食尸鬼</color>")]
-    [InlineData("运送", "闪金镇", null, 0, null, "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>）")]
     [InlineData("目标拾取", "闪金镇,北郡修道院", null, 0, "旧记录", "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>）、<color=#A23400>北郡修道院</color>（<color=#003D79>艾尔文森林</color>） 拾取 <color=#6F00D2>旧记录</color>")]
     [InlineData("索取", "", "?马绍尔", 0, null, "，来源：向 <color=#006030>马绍尔</color> 索取")]
     [InlineData("自行准备", "闪金镇", "熊", 40, null, "")]
-    [InlineData("运送", "", null, 0, null, "")]
     public void An_items_source_names_only_what_the_entry_holds_and_no_code_marks(string way, string places, string who, int chance, string target, string shown)
     {
         WorldFixture.Cache.list_quyubase.First(q => q.QName == "闪金镇").QCityLevel = 1;
-        Assert.Equal(shown, WorkManager.SourceOf(new Work.WorkGoods { GetWay = way, GetQuYu = places, JiShaGuaiWuName = who, JiShaGuaiWuDiaoLv = chance, ShiQuMuBiaoName = target }));
+        Assert.Equal(shown, WorkManager.SourceOf(new Work(), new Work.WorkGoods { GetWay = way, GetQuYu = places, JiShaGuaiWuName = who, JiShaGuaiWuDiaoLv = chance, ShiQuMuBiaoName = target }));
+    }
+
+    // A delivery's item is handed over as the quest is taken: by its giver where he stands, or into the bag when nobody
+    // gives the quest; the place it is carried to is the hand-in's, never its source.
+    [Theory]
+    [InlineData("闪金镇", "治安官杜汉", "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>） <color=#006030>治安官杜汉</color> 在接受任务时交给你")]
+    [InlineData("闪金镇", "?告示牌", "，来源：<color=#003D79>闪金镇</color>（<color=#003D79>艾尔文森林</color>） <color=#006030>告示牌</color> 在接受任务时交给你")]
+    [InlineData("", "任务卷轴", "，来源：接受任务时放入背包")]
+    [InlineData("", "", "，来源：接受任务时放入背包")]
+    [InlineData(null, null, "，来源：接受任务时放入背包")]
+    public void A_deliverys_item_comes_from_whoever_hands_it_over_on_taking_the_quest(string fromQuYu, string fromNpc, string shown)
+    {
+        WorldFixture.Cache.list_quyubase.First(q => q.QName == "闪金镇").QCityLevel = 1;
+        var w = new Work { WFromQuYu = fromQuYu, WFromNPC = fromNpc, WToQuYu = "夜色镇", WToNPC = "书记员达尔塔" };
+        Assert.Equal(shown, WorkManager.SourceOf(w, new Work.WorkGoods { GetWay = "运送", GetQuYu = "夜色镇", XGName = "信" }));
+    }
+
+    [Theory]
+    [InlineData("返回雷霆崖", "部落")]       // the letter shown as 塞弗伦的急信, given in 布瑞尔 and carried to 幽暗城
+    [InlineData("杰斯雷蒙的报酬", "部落")]   // given in 奥格瑞玛, carried to 剃刀岭
+    [InlineData("迟到总比不到好", "联盟")]   // nobody gives it: the parcel is found
+    public void No_delivery_names_the_place_its_item_is_carried_to_as_its_source(string quest, string faction)
+    {
+        var w = BaseClass<Work_BaseService>.Instance.CreateWorkByName(quest, faction);
+        var g = Assert.Single(w.WList_Goods);
+        string source = WorkManager.SourceOf(w, g);
+        Assert.DoesNotContain(MapManager.Instance.GetQuYuShowName(g.GetQuYu), source);
+        if (string.IsNullOrEmpty(w.WFromQuYu)) Assert.Equal("，来源：接受任务时放入背包", source);
+        else Assert.StartsWith("，来源：" + "<color=", source);
+    }
+
+    [Fact]
+    public void Every_delivery_of_the_catalogue_names_its_giver_as_the_source_of_its_item()
+    {
+        var works = BaseClass<Work_BaseService>.Instance;
+        var slips = new List<string>();
+        foreach (var name in works.GetWorkNameListAll_simple())
+            foreach (var faction in new[] { "联盟", "部落" })
+            {
+                var w = works.CreateWorkByName(name, faction);
+                if (w.WType != "运送") continue;
+                foreach (var g in w.WList_Goods)
+                {
+                    string source = WorkManager.SourceOf(w, g);
+                    bool byPerson = !string.IsNullOrEmpty(w.WFromNPC) && w.WFromNPC != "任务卷轴";
+                    string end = byPerson ? " 在接受任务时交给你" : "接受任务时放入背包";
+                    string from = string.IsNullOrEmpty(w.WFromQuYu) ? "" : MapManager.Instance.GetQuYuShowName(w.WFromQuYu);
+                    if (!source.EndsWith(end, StringComparison.Ordinal) || !source.StartsWith("，来源：" + from, StringComparison.Ordinal))
+                        slips.Add(name + " (" + faction + "): " + source);
+                }
+            }
+        Assert.True(slips.Count == 0, string.Join("\n", slips));
     }
 
     [Fact]

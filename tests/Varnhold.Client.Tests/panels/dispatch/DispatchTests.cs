@@ -272,7 +272,7 @@ public class DispatchTests : IDisposable
             new PaiQian.PaiQianHero { HYongWu = 10, HJiMin = 20, HBoShi = 30, HChiZhong = 40, HSkill_str = "派遣·采集大师_2" },
         };
         Assert.Equal("队伍属性：<color=#A23400>勇武</color>[<color=blue>11</color>] <color=#A23400>机敏</color>[<color=blue>22</color>] "
-            + "<color=#A23400>博识</color>[<color=blue>33</color>] <color=#A23400>持重</color>[<color=blue>44</color>]\n队伍技能：<color=#5B00AE>采集大师、求生专家</color>",
+            + "<color=#A23400>博识</color>[<color=blue>33</color>] <color=#A23400>持重</color>[<color=blue>44</color>]\n队伍技能：<color=#5B00AE>采集大师,求生专家</color>",
             DispatchTexts.PartySummary(party));
     }
 

@@ -14,6 +14,20 @@ public static class DungeonKit
         LocalDB.RunInScope(() => Assert.Equal("", UserService.Instance.AddHuoBiValue(PanelFixture.U, UserService.HuoBi_JinBi, gold, "测试")));
 
     /// <summary>The stored gold of the save (what the service holds, not what the cache shows).</summary>
+    /// <summary>
+    /// Pays the revival of the fallen followers through the revival window, as the game offers it over an idle window
+    /// after a wipe; answers the gold the save holds after it.
+    /// </summary>
+    public static int PayRevival(PanelFixture f)
+    {
+        var revive = f.Open<Panel_FuHuoHero>();
+        revive.LoadFuHuoSuiCong();
+        f.Frames();
+        f.Press(revive.ReviveButton);
+        f.Frames(2);
+        return StoredGold();
+    }
+
     public static int StoredGold()
     {
         int gold = 0;

@@ -458,12 +458,7 @@ public class AbyssIdleTests : IDisposable
         var p = Open();
         int before = DungeonKit.StoredGold();
         Assert.Contains("金币：<color=blue>" + before + "</color>", p.StatusText);
-        var revive = _f.Open<Panel_FuHuoHero>();
-        revive.LoadFuHuoSuiCong();
-        _f.Frames();
-        _f.Press(revive.ReviveButton);
-        _f.Frames(2);
-        int left = DungeonKit.StoredGold();
+        int left = DungeonKit.PayRevival(_f);
         Assert.True(left < before, left + " of " + before);
         Assert.True(p.IsOpen);
         Assert.Contains("金币：<color=blue>" + left + "</color>", p.StatusText);

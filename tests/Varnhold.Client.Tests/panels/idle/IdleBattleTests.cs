@@ -381,12 +381,7 @@ public class IdleBattleTests : IDisposable
         var p = Open();
         int before = DungeonKit.StoredGold();
         Assert.Contains("金币数量：<color=blue>" + before + "</color>", p.StatusText);
-        var revive = _f.Open<Panel_FuHuoHero>();
-        revive.LoadFuHuoSuiCong();
-        _f.Frames();
-        _f.Press(revive.ReviveButton);
-        _f.Frames(2);
-        int left = DungeonKit.StoredGold();
+        int left = DungeonKit.PayRevival(_f);
         Assert.True(left < before, left + " of " + before);
         Assert.Contains("金币数量：<color=blue>" + left + "</color>", p.StatusText);
     }

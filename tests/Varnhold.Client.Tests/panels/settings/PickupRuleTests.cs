@@ -231,7 +231,7 @@ public class PickupRuleTests : IDisposable
         _f.Drain();
         Assert.Equal(("add", "装备|好剑|k_剑,c_猛攻,s_力量|20|3"), _sent[^2]);
         Assert.False(panel.IsOpen);
-        Assert.EndsWith("\n<color=#5B4B00><color=#BB3D00>剑</color>、<color=#004B97>猛攻</color>、<color=#005757>力量</color>>=<color=blue>20</color>···</color>", RowTexts[0]);
+        Assert.EndsWith("\n<color=#5B4B00><color=#BB3D00>剑</color>,<color=#004B97>猛攻</color>,<color=#005757>力量</color>>=<color=blue>20</color>···</color>", RowTexts[0]);
         Assert.Equal(Panel_GameSet.IconZhuangBei, Row(0).Icon.Sprite);
     }
 

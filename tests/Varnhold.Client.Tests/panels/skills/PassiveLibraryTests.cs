@@ -103,7 +103,7 @@ public class PassiveLibraryTests : IDisposable
         var popup = Levels(p, "伤害减免");
         string name = ShowName("伤害减免");
         Assert.Equal(name + " L<color=blue>1</color>\n" + name + " L<color=blue>4</color>\n" + name + " L<color=blue>6</color>"
-            + "\n<color=#A23400>当前技能缺失（<color=blue>2、3、5</color>），可以使用一颗魔语符文进行填充</color>", popup.ShownText);
+            + "\n<color=#A23400>当前技能缺失（<color=blue>2,3,5</color>），可以使用一颗魔语符文进行填充</color>", popup.ShownText);
         _f.Press(popup.Buttons[0]);
         Assert.Equal(("确定要<color=red>花费一颗</color>《<color=#6F00D2>魔语符文</color>》填充当前技能吗？\n<color=#A23400>同时还要消耗金币 × <color=blue>9000</color></color>", "操作确认"),
             _f.Sure());

@@ -10,8 +10,6 @@ public static class WorkJiShaRenameRows
     public static readonly (string Quest, string OldName, string NewName)[] Rows =
     {
         ("冬泉谷的枭兽1", "冬泉守卫", "冬泉先知"),
-        ("水下伏兵", "瘟疫狼", "饥饿的瘟疫狼"),
-        ("水下伏兵", "萨多尔暗影法师", "亡灵巫师"),
         ("海中的鱼人", "地穴巡逻者", "地穴阔步者"),
         ("特种部队", "腐肉食尸鬼", "暮色寡妇蛛"),
     };

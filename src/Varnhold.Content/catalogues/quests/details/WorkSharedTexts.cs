@@ -12,8 +12,8 @@ public static class WorkSharedTexts
     /// <summary>The thanks for the seven essences: 冰草, 冰风, 寒水, 枭兽, 碎齿, 霜刃 and 霜槌.</summary>
     public const string Done_魂精 = "魂精都带回来了？数目正好。<把魂精一份份收进匣子里>\n这东西来得不容易，该派的用场，我一样也不会耽误。谢谢你，{heroname}。";
 
-    /// <summary>The thanks for each of the four sea beasts' bones found in the snow.</summary>
-    public const string Done_搁浅的海洋生物 = "海里的骨头，怎么跑到这冰天雪地里来了？<他把骸骨翻来覆去看了半天>\n谢谢你送来，{heroname}。它是从哪儿来的，我会弄个明白。";
+    /// <summary>The thanks for each of the four sea beasts' bones washed up on the coast, which 考古学家霍莉 and 高尔博德·钢手 take in by turns.</summary>
+    public const string Done_搁浅的海洋生物 = "又一具海里的骨头冲上了岸？<对着骸骨翻来覆去看了半天>\n谢谢你送来，{heroname}。它们为什么一具接一具地冲上这片海岸，我会弄个明白。";
 
     /// <summary>The thanks for each of the three staffs taken back from their thieves.</summary>
     public const string Done_古树的手杖 = "古树的手杖，总算从那家伙手里夺回来了。<杖身上满是打斗留下的痕迹>\n{heroname}，先把它收在镇上，等时候到了，一并送还给古树。";
@@ -27,8 +27,8 @@ public static class WorkSharedTexts
     /// <summary>The story of the first and fifth stranded turtle: a carcass marked with the open eye, for someone who knows the coast.</summary>
     public const string Story_搁浅的海龟 = "潮水退去，沙滩上露出一具海龟的残骸，背甲上刻着一个奇怪的记号：一圈波纹，中间一只睁开的眼睛。\n这些海龟不会无缘无故地爬上岸来。把残骸带去给懂行的人看看吧，也许能查出是谁在背后捣鬼。";
 
-    /// <summary>The thanks of 卡德拉克 for the second and fourth turtle's shell, each tampered with.</summary>
-    public const string Done_搁浅的海龟_卡德拉克 = "这海龟壳叫人动过手脚。<卡德拉克把壳翻过来，用指头量了量上面的痕迹>\n不是海里的东西干的，是人。{heroname}，我的巡逻队会顺着海岸查下去，看看是谁在做这门买卖。";
+    /// <summary>The thanks of 哨兵戈琳达·纳希恩 for the second and fourth turtle's shell, each tampered with.</summary>
+    public const string Done_搁浅的海龟_戈琳达 = "这海龟壳叫人动过手脚。<戈琳达把壳翻过来，用指头量了量上面的痕迹>\n不是海里的东西干的，是人。{heroname}，我的哨兵会顺着海岸查下去，看看是谁在做这门买卖。";
 
     /// <summary>What a thing carried to its place closes on: a gift, a found order, a stone leaf dropped into a well.</summary>
     public const string Done_送到 = "你把带来的东西轻轻放下。它总算到了该去的地方。";
@@ -36,7 +36,7 @@ public static class WorkSharedTexts
     /// <summary>The thanks for each step of the old amber ale: the sample, the grain, the silver for the hoops.</summary>
     public const string Done_琥珀酒 = "东西带回来了？好。<他搓了搓手，凑近看了又看>\n琥珀酒的老方子又往前走了一步，{heroname}。离开桶尝酒的那一天，不远了。";
 
-    /// <summary>What each of the three readers of 科泰罗's riddles says of the line that names him.</summary>
+    /// <summary>What 先知摩克萨尔丁 says of each of 科泰罗's three riddles, every one of which names him.</summary>
     public const string Done_科泰罗的谜题 = "科泰罗这个老家伙……<羊皮纸凑到灯下，那一行字清清楚楚>\n这一句，说的正是我。{heroname}，他的谜，我认了。";
 
     // ---- stories and thanks of two quests on one kind of errand ----
@@ -109,8 +109,8 @@ public static class WorkSharedTexts
     /// <summary>What an errand to learn what the signs mean comes to: the thanks for the clean river water, and the reply of the one asked about the scout.</summary>
     public const string Words_邪乎的事 = "你来得正是时候。<他沉默了好一会儿>\n这下全明白了：事情比我想的还要糟。{heroname}，我这就把该说的都写下来，该防的，得赶早防。";
 
-    /// <summary>The story of a thing carried with a word that hands an errand on.</summary>
-    public const string Story_带一句话 = "我本该亲自跑这一趟，可这边走不开。{heroname}，替我把它送过去，交到收信的人手里，再带一句话：这件事，往后就拜托了。";
+    /// <summary>The story of the news of 安泰恩 carried back to the one who asked for it, for either side.</summary>
+    public const string Story_安泰恩的下落 = "有人托我打听一个人：一个叫安泰恩的游侠，很多年前进了北边一座被天灾占去的城，就再没出来。我的人找了大半年，总算问到了他最后的下落。\n打听到的都写下来了。{heroname}，替我把它交到托我打听的那个人手里吧，那人等这个消息，已经等了很久。";
 
     /// <summary>The story a captive tells of a family that is no longer human.</summary>
     public const string Story_那个家族 = "那个家族的人已经不再是人了，一到夜里就出来游荡，谁走近了都会被拖进去。\n我被关在这里出不去，可你能：带上你的队伍去讨伐吧，{heroname}。让他们安息，把能证明他们已经安息的东西带回来。";
@@ -157,6 +157,15 @@ public static class WorkSharedTexts
     /// <summary>The story of 帮助耶努萨克雷, which is also what 梅丽萨 answers.</summary>
     public const string Words_帮助耶努萨克雷 = "耶努萨克雷的族人被勘探队赶出了营地，只能躲在山沟里喝雨水坑的泥汤，七个孩子已经病倒了。勘探队的根子扎在科多兽坟场，那边一天不停手，长矛谷就一天不得安生。\n{heroname}，这件事总得有人伸手。";
 
+    // ---- the stories the cauldron chain's returns repeat ----
+
+    /// <summary>The story of each of the four returns to 冰风岗: a bottle of a sealed cauldron's dregs for 玛多妮尔.</summary>
+    public const string Desc_返回冰风岗 = "我交代过你：每封住一口锅，就从锅底刮一瓶残渣，连夜送回冰风岗。天灾的每一口锅熬的毒都不一样，高阶牧师玛多妮尔要凭这些残渣，配出对付下一口锅的圣水。\n锅里的毒汁不再翻滚了，锅底却还积着一层黑渣。刮一瓶带回冰风岗的寒风营地，亲手交给玛多妮尔，{heroname}。瓶塞封严，路上别打开。";
+
+    /// <summary>The story of each of the four returns to 亡灵壁垒: a bottle of a cauldron's dregs for 范蒂丝.</summary>
+    public const string Desc_返回亡灵壁垒 = "我下过死命令：每拔掉一口锅，就刮一瓶锅底的残渣带回亡灵壁垒，一口也不许漏。暗影牧师范蒂丝要拿这些残渣比对天灾的配方，药剂师们都在等她的结果。\n锅里的毒汁平息了，锅底还沉着一层发绿的残渣。刮一瓶带回来，交给壁垒大道的暗影牧师范蒂丝，{heroname}。封口别碰，这东西沾上皮肉就烂。";
+
     /// <summary>What 杜汉 answers the murloc news with, which is also his thanks.</summary>
+
     public const string Reply_鱼人的威胁 = "鱼人都爬上码头了？萨瑞恩说得没错，北岸这个月已经丢了七张渔网。我正缺人手，{heroname}，你来得正好。\n我会派卫兵沿着河岸巡逻，绝不能让它们靠近镇子。";
 }
