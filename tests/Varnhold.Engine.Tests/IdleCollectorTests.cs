@@ -22,6 +22,8 @@ public sealed class IdleCollectorTests
         public readonly List<int> Asked = new();
         public readonly List<int> Ran = new();
         public string LastCollectionDetail => "generation " + (Ran.Count > 0 ? Ran[^1] : -1);
+        public double Load;
+        public double MachineLoad => Load;
 
         public int CollectionCount(int generation) => _counts[generation];
         public long AllocatedBytes => Allocated;
@@ -190,6 +192,47 @@ public sealed class IdleCollectorTests
         var (rt, c) = Learned(youngMs, olderMs);
         for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
         Assert.Equal(asked, string.Join(",", rt.Asked.Distinct().Order()));
+    }
+
+    [Theory]
+    // threads waiting for each core → the generations asked for (young 2 ms, generation 1 10 ms, 25 ms left each frame)
+    [InlineData(0.0, "0,1")]   // not known: half the time left
+    [InlineData(0.8, "0,1")]   // fewer than the cores: the same
+    [InlineData(2.0, "0")]     // twice the cores: a quarter, and generation 1 no longer fits it
+    [InlineData(10.0, "")]     // nothing fits
+    public void On_a_machine_with_more_threads_waiting_than_cores_a_collection_must_fit_a_smaller_share_of_the_time_left(double load, string asked)
+    {
+        var (rt, c) = Learned(youngMs: 2, olderMs: 10);
+        rt.Load = load;
+        for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Equal(asked, string.Join(",", rt.Asked.Distinct().Order()));
+    }
+
+    [Theory]
+    // the system's load averages, cores → threads waiting for each core
+    [InlineData("30.00 21.50 14.20 31/2415 88231", 15, 2.0)]
+    [InlineData("  2.10 1.80 1.50 3/412 12345\n", 7, 0.3)]
+    [InlineData("0.00 0.00 0.00 1/1 1", 8, 0.0)]
+    [InlineData("", 8, 0.0)]
+    [InlineData(null, 8, 0.0)]
+    [InlineData("busy", 8, 0.0)]
+    [InlineData("-1 0 0", 8, 0.0)]
+    [InlineData("8.0 1 1", 0, 0.0)]
+    public void The_machines_load_per_core_is_read_from_its_load_averages(string text, int cores, double perCore)
+    {
+        Assert.Equal(perCore, IdleCollectionPolicy.LoadPerCore(text, cores), 6);
+    }
+
+    [Theory]
+    // time left, threads waiting for each core → the time a pause must fit
+    [InlineData(25.0, 0.0, 12.5)]
+    [InlineData(25.0, 1.0, 12.5)]
+    [InlineData(25.0, 2.0, 6.25)]
+    [InlineData(25.0, double.NaN, 12.5)]
+    public void The_room_a_pause_must_fit_shrinks_with_the_machines_load(double left, double load, double room)
+    {
+        Assert.Equal(room, IdleCollectionPolicy.Room(left, load), 6);
+        Assert.Equal(IdleCollectionPolicy.Room(left), IdleCollectionPolicy.Room(left, 0), 6);
     }
 
     [Theory]

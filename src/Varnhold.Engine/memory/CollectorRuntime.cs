@@ -35,6 +35,31 @@ public sealed class CollectorRuntime : ICollectorRuntime
         }
     }
 
+    // the load as last read, and when (read at most once a second, only when a collection is wanted)
+    private double _load;
+    private long _loadRead;
+
+    public double MachineLoad
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux()) return 0;
+            long now = Stopwatch.GetTimestamp();
+            if (_loadRead != 0 && Stopwatch.GetElapsedTime(_loadRead, now).TotalSeconds < 1) return _load;
+            _loadRead = now;
+            _load = IdleCollectionPolicy.LoadPerCore(ReadLoadAverage(), Environment.ProcessorCount);
+            return _load;
+        }
+    }
+
+    // "/proc/loadavg": "2.10 1.80 1.50 3/412 12345", the first the minute's average; null when it cannot be read
+    private static string ReadLoadAverage()
+    {
+        try { return File.ReadAllText("/proc/loadavg"); }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+    }
+
     public string LastCollectionDetail
     {
         get

@@ -21,6 +21,13 @@ public interface ICollectorRuntime
     /// <summary>True when the machine's memory is nearly used up (<see cref="IdleCollectionPolicy.MemoryTight"/>).</summary>
     bool MemoryTight { get; }
 
+    /// <summary>
+    /// How many threads wait for each of the machine's cores, as the system last told it (its load average over a
+    /// minute shared by the cores; 0 where it is not known): above 1 the collector's thread waits its turn too, and a
+    /// pause takes longer than it did.
+    /// </summary>
+    double MachineLoad => 0;
+
     /// <summary>What the last collection was and what the heap and the machine's memory held after it, for the frame-cost log (empty when not known).</summary>
     string LastCollectionDetail => "";
 

@@ -14,7 +14,8 @@ namespace Varnhold.Engine;
 /// entered) is held to cost that much more (one of 54 ms was asked for at 10× while entering, after a short one).
 /// A young one asked for may be made one of generation 1 whenever that generation's budget is spent, so unless one of
 /// generation 1 has just run, a young one is asked for only when generation 1's cost fits too; and every cost is
-/// weighed against half the time left (<see cref="IdleCollectionPolicy.Room"/>), as a loaded machine stretches pauses.
+/// weighed against half the time left, less again on a machine with more threads waiting than cores
+/// (<see cref="IdleCollectionPolicy.Room(double, double)"/>), as a loaded machine stretches pauses.
 /// </summary>
 public sealed class IdleCollector
 {
@@ -93,7 +94,7 @@ public sealed class IdleCollector
         // has just been collected, its cost must fit as well
         bool olderCounts = _young.OlderDue || OlderSwollen || !_young.OlderJustCollected;
         int? generation = wanted == null ? null
-            : IdleCollectionPolicy.Fitting(wanted, IdleCollectionPolicy.Room(idleMsLeft), _pauseMs[0], OlderMsNow, _young.FullDue, _fullMs, olderCounts);
+            : IdleCollectionPolicy.Fitting(wanted, IdleCollectionPolicy.Room(idleMsLeft, _runtime.MachineLoad), _pauseMs[0], OlderMsNow, _young.FullDue, _fullMs, olderCounts);
         if (generation == null || _runtime.MemoryTight) return null;
         long blockingFull = _runtime.LastBlockingFullCollection, olderBefore = _olderBytes;
         double expected = generation == 1 || olderCounts ? OlderMsNow : _pauseMs[0];
