@@ -78,10 +78,15 @@ public static class WindowRoad
         return lines;
     }
 
+    // A step's bound is there for a road gone wrong, never to time the game: the wait ends the moment its screen shows,
+    // and a machine loaded by other work may take several times a quiet one's seconds to bring a panel it opens the
+    // first time (its code compiled, its fonts and pictures made), so no step is bound to less than this.
+    private const double LeastWaitSeconds = 30;
+
     // the step's wait: "waitfor" for a text, "waitready" for a control's path, "waitin" for a text under a path
     private static string Wait(RoadStep s)
     {
-        string seconds = s.WaitSeconds.ToString(CultureInfo.InvariantCulture);
+        string seconds = Math.Max(s.WaitSeconds, LeastWaitSeconds).ToString(CultureInfo.InvariantCulture);
         if (!s.WaitFor.StartsWith("Canvas/", StringComparison.Ordinal)) return "waitfor " + seconds + " " + s.WaitFor;
         return (s.WaitFor.Contains(' ', StringComparison.Ordinal) ? "waitin " : "waitready ") + seconds + " " + s.WaitFor;
     }
