@@ -66,6 +66,8 @@ public static class WindowRoadCost
         var table = new List<(string Road, List<(string Step, double Longest, double Total, int Frames)> Laps)>();
         var stopped = new List<string>();
         var slowByRoad = new List<(string Road, List<(string Step, string Line)> Frames)>();
+        // by road: the idle collections asked for that the runtime made blocking full ones (told by the builds that tell it)
+        var madeFull = new List<int>();
         foreach (int scale in scales)
         {
             string made = Path.Combine(Path.GetTempPath(), "varnhold-bench-road-" + Guid.NewGuid().ToString("N"));
@@ -92,9 +94,11 @@ public static class WindowRoadCost
                             Console.Error.WriteLine("road " + road + ": " + games[g]);
                             PlayEnv = gameEnv.TryGetValue(games[g], out var env) ? env : new List<(string, string)>();
                             SlowFrames.Clear();
+                            Notices.Clear();
                             var (laps, why) = Play(games[g], dir, script, failed);
                             table.Add((road, laps));
                             slowByRoad.Add((road, SlowFrames.ToList()));
+                            madeFull.Add(Notices.Count(n => n.Contains("made a blocking full", StringComparison.Ordinal)));
                             if (why != null) stopped.Add(road + " after " + (laps.Count == 0 ? "the start" : laps[^1].Item1) + ": " + why);
                         }
                         finally
@@ -122,12 +126,16 @@ public static class WindowRoadCost
         }
         // every frame the log told, by road: how many, and those of entering, the first openings and the idle collections
         Console.WriteLine();
-        Console.WriteLine("Frames of " + SlowFrameThreshold + " ms or more (all; entering; idle collections of 50 ms or more):");
-        foreach (var (road, frames) in slowByRoad)
+        Console.WriteLine("Frames of " + SlowFrameThreshold + " ms or more (all; entering; idle collections of 50 ms or more; idle collections made blocking full ones):");
+        for (int i = 0; i < slowByRoad.Count; i++)
+        {
+            var (road, frames) = slowByRoad[i];
             Console.WriteLine(road.PadRight(20) + frames.Count.ToString(CultureInfo.InvariantCulture).PadLeft(5)
                 + frames.Count(f => f.Step is "enter" or "settle").ToString(CultureInfo.InvariantCulture).PadLeft(5)
                 + frames.Count(f => IdleGcMs(f.Line) >= 50).ToString(CultureInfo.InvariantCulture).PadLeft(5)
+                + madeFull[i].ToString(CultureInfo.InvariantCulture).PadLeft(5)
                 + "   " + string.Join(", ", frames.Select(f => f.Step + " " + FrameMs(f.Line))));
+        }
         for (int i = 0; i < games.Count; i++) Console.WriteLine("game " + (i + 1) + ": " + games[i]);
         foreach (var road in stopped) Console.WriteLine("the road stopped at " + road);
         return stopped.Count == 0 ? 0 : 1;
@@ -282,11 +290,14 @@ public static class WindowRoadCost
 
     private static IEnumerable<string> Script(List<long> camps, int capitalOrder, string failed)
     {
-        // from entering on a red toast (a refusal, the party wiped) ends the road at once, leaving the screen and its texts
+        // from entering on a red toast (a refusal, the party wiped) ends the road at once, leaving the screen and its texts.
+        // The frame-cost log starts a frame before the click: a log turned on by a step times its first frame from
+        // that step, after the listeners that ran before it in that frame's end (an older build's warm-up slices),
+        // so the click's frame would be told short by whatever they took
         var lines = new List<string>
         {
-            "onfail " + failed, "waittext 凯尔", "frames 40", "lap list", "framelog " + SlowFrameThreshold, "click 974 178", "waitfor 60 版本：",
-            "errortoasts fail", "lap enter",
+            "onfail " + failed, "waittext 凯尔", "frames 40", "lap list", "framelog " + SlowFrameThreshold, "frames 1", "click 974 178",
+            "waitfor 60 版本：", "errortoasts fail", "lap enter",
         };
         lines.AddRange(new[] { "frames 30", "tap Canvas/Panel_showMessage_more/Canvas/com_background_content/Image_close", "frames 20", "lap settle" });
         // VARNHOLD_ROAD_UNTIL=settle ends the road once the save is entered and the welcome tip closed: many rounds of
@@ -340,6 +351,9 @@ public static class WindowRoadCost
     /// <summary>The slow frames of the last road played, each with its step.</summary>
     public static readonly List<(string Step, string Line)> SlowFrames = new();
 
+    /// <summary>The frame-cost log's notices of the last road played (idle collections the runtime made older ones).</summary>
+    public static readonly List<string> Notices = new();
+
     /// <summary>Plays the road; gives its laps, and why it stopped when a step failed (null when it ran to its end).</summary>
     private static (List<(string, double, double, int)> Laps, string Why) Play(string dll, string dataDir, string script, string failed)
     {
@@ -365,6 +379,14 @@ public static class WindowRoadCost
             if (line.StartsWith("FRAME ", StringComparison.Ordinal))
             {
                 slow.Add(line);
+                continue;
+            }
+            // what the runtime made of an idle collection asked for (an older one, or one that outran the time left),
+            // told at once by a build whose frame-cost log tells it; it belongs to the step that follows
+            if (line.StartsWith("NOTICE ", StringComparison.Ordinal))
+            {
+                Console.Error.WriteLine("  " + line);
+                Notices.Add(line);
                 continue;
             }
             // with VARNHOLD_JIT_LOG=1 the game tells each method it compiles; they belong to the step that follows

@@ -6,6 +6,9 @@ namespace Varnhold.Client;
 /// <summary>Start-up of a scene instance: mask, pause, then fog, top bar, targets, team and menus.</summary>
 public partial class Panel_main
 {
+    // the area's part of the start is still to come, the frame after the scene's start (under the cover)
+    private bool _areaStartsLater;
+
     protected override void Start()
     {
         if (text_title == null) return;
@@ -36,14 +39,15 @@ public partial class Panel_main
         }
         if (replay == null && CheckAndCreateZhuJue())
         {
+            // an area entered behind the cover: the menus, the area box and the area's first load take the next frame,
+            // still under the cover, which lifts on targets and team together as before (the whole start in the
+            // scene's first frame, with the late updates, made one of entering's longest at 100×)
+            _areaStartsLater = tran_zhuanchangImg_zhezhao is { ActiveSelf: true };
             LoadMiWuList();
             LoadMainMessage();
             LoadMapList();
             bol_isStarted = true;
-            // an area entered behind the cover: the menus, the area box and the area's first load take the next frame,
-            // still under the cover, which lifts on targets and team together as before (the whole start in the
-            // scene's first frame, with the late updates, made one of entering's longest at 100×)
-            if (tran_zhuanchangImg_zhezhao is { ActiveSelf: true } && StartRoutine(StartAreaNextFrame()) != null) return;
+            if (_areaStartsLater && StartRoutine(StartAreaNextFrame()) != null) return;
             StartArea();
         }
         CheckAndOpenXiPing();
@@ -56,14 +60,21 @@ public partial class Panel_main
         CheckAndOpenXiPing();
     }
 
-    // The area's part of the start: its menus, chat windows and information box, then its targets asked for.
+    // The area's part of the start: its menus, chat windows and information box, then its targets asked for, and
+    // the guide bar's step with them when the top bar's guide check came first.
     private void StartArea()
     {
+        _areaStartsLater = false;
         LoadBottomMenu();
         LoadLiaoTianChuang();
         LoadCurrOtherMsgShow();
         CloseZhuanChangDongHua();
         LoadOtherListFrom("init", null, 0);
+        if (_guideBarHeld)
+        {
+            _guideBarHeld = false;
+            LoadXinShouZhiYinBar();
+        }
         SimpleTimer.Delay(() => { if (!IsDestroyed) TryDoXunLu(); }, 1f);
     }
 }

@@ -21,6 +21,9 @@ public sealed class IdleCollectorTests
         public bool FullBlocks;
         public readonly List<int> Asked = new();
         public readonly List<int> Ran = new();
+        public string LastCollectionDetail => "generation " + (Ran.Count > 0 ? Ran[^1] : -1);
+        public double Load;
+        public double MachineLoad => Load;
 
         public int CollectionCount(int generation) => _counts[generation];
         public long AllocatedBytes => Allocated;
@@ -174,6 +177,121 @@ public sealed class IdleCollectorTests
         rt.CostMs[2] = 134;
         for (int i = 0; i < 6 && rt.Asked.Count == 0; i++) { rt.Allocated += MB; c.FrameEnded(25); }
         Assert.Equal((1, 1, 2.0, 6.0), (c.MadeBlockingFull, c.Collections, c.LastYoungMs, c.LastOlderMs));
+    }
+
+    [Theory]
+    // the last young and generation 1 pauses learned (ms), with 25 ms left each frame → the generations asked for
+    [InlineData(10.0, 6.0, "0,1")]
+    [InlineData(12.5, 6.0, "0,1")]   // half the time left, just
+    [InlineData(14.0, 6.0, "")]      // fits the time left, not twice over: a loaded machine stretches it past the frame
+    [InlineData(24.0, 6.0, "")]
+    [InlineData(2.0, 12.0, "0,1")]
+    [InlineData(2.0, 15.0, "0")]     // generation 1 the same: the young one alone, then nothing while generation 1 is due
+    public void A_collection_is_asked_for_only_when_its_last_pause_fits_the_time_left_twice_over(double youngMs, double olderMs, string asked)
+    {
+        var (rt, c) = Learned(youngMs, olderMs);
+        for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Equal(asked, string.Join(",", rt.Asked.Distinct().Order()));
+    }
+
+    [Theory]
+    // threads waiting for each core → the generations asked for (young 2 ms, generation 1 10 ms, 25 ms left each frame)
+    [InlineData(0.0, "0,1")]   // not known: half the time left
+    [InlineData(0.8, "0,1")]   // fewer than the cores: the same
+    [InlineData(2.0, "0")]     // twice the cores: a quarter, and generation 1 no longer fits it
+    [InlineData(10.0, "")]     // nothing fits
+    public void On_a_machine_with_more_threads_waiting_than_cores_a_collection_must_fit_a_smaller_share_of_the_time_left(double load, string asked)
+    {
+        var (rt, c) = Learned(youngMs: 2, olderMs: 10);
+        rt.Load = load;
+        for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Equal(asked, string.Join(",", rt.Asked.Distinct().Order()));
+    }
+
+    [Theory]
+    // the system's load averages, cores → threads waiting for each core
+    [InlineData("30.00 21.50 14.20 31/2415 88231", 15, 2.0)]
+    [InlineData("  2.10 1.80 1.50 3/412 12345\n", 7, 0.3)]
+    [InlineData("0.00 0.00 0.00 1/1 1", 8, 0.0)]
+    [InlineData("", 8, 0.0)]
+    [InlineData(null, 8, 0.0)]
+    [InlineData("busy", 8, 0.0)]
+    [InlineData("-1 0 0", 8, 0.0)]
+    [InlineData("8.0 1 1", 0, 0.0)]
+    public void The_machines_load_per_core_is_read_from_its_load_averages(string text, int cores, double perCore)
+    {
+        Assert.Equal(perCore, IdleCollectionPolicy.LoadPerCore(text, cores), 6);
+    }
+
+    [Theory]
+    // time left, threads waiting for each core → the time a pause must fit
+    [InlineData(25.0, 0.0, 12.5)]
+    [InlineData(25.0, 1.0, 12.5)]
+    [InlineData(25.0, 2.0, 6.25)]
+    [InlineData(25.0, double.NaN, 12.5)]
+    public void The_room_a_pause_must_fit_shrinks_with_the_machines_load(double left, double load, double room)
+    {
+        Assert.Equal(room, IdleCollectionPolicy.Room(left, load), 6);
+        Assert.Equal(IdleCollectionPolicy.Room(left), IdleCollectionPolicy.Room(left, 0), 6);
+    }
+
+    [Theory]
+    // generation 1's last pause (ms), with 25 ms left each frame → young ones asked for after the first
+    [InlineData(10.0, true)]
+    [InlineData(20.0, false)]
+    public void A_young_collection_not_just_after_one_of_generation_one_is_asked_for_only_when_generation_ones_cost_fits_too(double olderMs, bool more)
+    {
+        // generation 1 with every fourth young one: by the counts the next young ones are not due to take it, but the
+        // runtime makes a young one asked for one of generation 1 whenever its budget is spent
+        var (rt, c) = Learned(youngMs: 2, olderMs: olderMs, olderEvery: 4);
+        for (int i = 0; i < 30; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        // right after generation 1 was collected the young one runs either way
+        Assert.Equal(0, rt.Ran[0]);
+        Assert.Equal(more, rt.Ran.Count > 1);
+    }
+
+    [Fact]
+    public void No_young_collection_is_asked_for_before_a_collection_of_generation_one_has_told_what_it_costs()
+    {
+        var rt = new ScriptedRuntime();
+        var c = new IdleCollector(rt);
+        c.FrameEnded(0);
+        // the runtime's young ones alone: the budget and the young pause learned, generation 1 never seen
+        for (int i = 0; i < 4; i++) { rt.Allocated += 4 * MB; rt.Own(0, 2); c.FrameEnded(0); }
+        for (int i = 0; i < 20; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.Empty(rt.Asked);
+        rt.Allocated += 4 * MB;
+        rt.Own(1, 6);
+        for (int i = 0; i < 20 && rt.Asked.Count == 0; i++) { rt.Allocated += MB / 2; c.FrameEnded(25); }
+        Assert.NotEmpty(rt.Asked);
+    }
+
+    [Theory]
+    // what the runtime makes of a young request (generation), whether a full one stops every thread → the notice, or none
+    [InlineData(0, false, null)]
+    [InlineData(1, false, "idle gc of generation 0 made one of generation 1: 6.0 ms, expected 2.0, left 25.0; generation 1")]
+    [InlineData(2, true, "idle gc of generation 0 made a blocking full collection: 3.0 ms, expected 2.0, left 25.0; generation 2")]
+    [InlineData(2, false, "idle gc of generation 0 made a full collection in the background: 3.0 ms, expected 2.0, left 25.0; generation 2")]
+    public void What_the_runtime_made_of_a_request_is_told_in_the_frame_cost_log(int makes, bool blocks, string notice)
+    {
+        var lines = new List<string>();
+        FrameCosts.SlowFrame += lines.Add;
+        try
+        {
+            var (rt, c) = Learned(youngMs: 2, olderMs: 6);
+            FrameCosts.Start(1000);
+            rt.Makes = _ => makes;
+            rt.FullBlocks = blocks;
+            for (int i = 0; i < 6 && rt.Asked.Count == 0; i++) { rt.Allocated += MB; c.FrameEnded(25); }
+            Assert.Equal([0], rt.Asked);
+            var told = lines.Where(l => l.StartsWith("NOTICE ", StringComparison.Ordinal)).Select(l => l[(l.IndexOf(": ", StringComparison.Ordinal) + 2)..]).ToList();
+            Assert.Equal(notice == null ? [] : [notice], told);
+        }
+        finally
+        {
+            FrameCosts.SlowFrame -= lines.Add;
+            FrameCosts.Stop();
+        }
     }
 
     [Theory]

@@ -15,6 +15,10 @@ public partial class Panel_main
     /// <summary>Completes the current guide step (the one this scene shows) through the guide; nothing inside a level.</summary>
     public void DoneXinShouZhiYin() => Guide?.OnReached(currXinShouZhiYingOrder);
 
+    // the guide bar wanted its step while the area's start was still to come: it is asked for there, beside the
+    // area's first load, so that its answer is not taken in the frame that builds the menus
+    private bool _guideBarHeld;
+
     /// <summary>The guide bar of steps 5 to 33: the step's name and what to do, asked of the service.</summary>
     public void LoadXinShouZhiYinBar()
     {
@@ -22,6 +26,11 @@ public partial class Panel_main
         int step = currXinShouZhiYingOrder;
         if (step < TrialStepCount || step > GuideBarLastStep) return;
         tran_xinshouzhiyin.SetActive(true);
+        if (_areaStartsLater)
+        {
+            _guideBarHeld = true;
+            return;
+        }
         AskFor<User.XinShouZhiYin>(UserRoutes.CreateXinShouZhiYinByOrder(), z =>
         {
             var label = tran_xinshouzhiyin?.Find("comText")?.GetComponent<UIText>();

@@ -35,6 +35,47 @@ public sealed class CollectorRuntime : ICollectorRuntime
         }
     }
 
+    // the load as last read, and when (read at most once a second, only when a collection is wanted)
+    private double _load;
+    private long _loadRead;
+
+    public double MachineLoad
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux()) return 0;
+            long now = Stopwatch.GetTimestamp();
+            if (_loadRead != 0 && Stopwatch.GetElapsedTime(_loadRead, now).TotalSeconds < 1) return _load;
+            _loadRead = now;
+            _load = IdleCollectionPolicy.LoadPerCore(ReadLoadAverage(), Environment.ProcessorCount);
+            return _load;
+        }
+    }
+
+    // "/proc/loadavg": "2.10 1.80 1.50 3/412 12345", the first the minute's average; null when it cannot be read
+    private static string ReadLoadAverage()
+    {
+        try { return File.ReadAllText("/proc/loadavg"); }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+    }
+
+    public string LastCollectionDetail
+    {
+        get
+        {
+            var info = GC.GetGCMemoryInfo(GCKind.Any);
+            var generations = info.GenerationInfo;
+            const double MB = 1 << 20;
+            double Percent(long bytes) => info.TotalAvailableMemoryBytes > 0 ? 100.0 * bytes / info.TotalAvailableMemoryBytes : 0;
+            return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"collection #{info.Index} of generation {info.Generation}{(info.Concurrent ? " in the background" : "")}{(info.Compacted ? ", compacted" : "")}, "
+                + $"memory load {Percent(info.MemoryLoadBytes):0}% (high mark {Percent(info.HighMemoryLoadThresholdBytes):0}%), "
+                + $"generation 2 {(generations.Length > 2 ? generations[2].SizeAfterBytes / MB : 0):0.0} MB ({(generations.Length > 2 ? generations[2].FragmentationAfterBytes / MB : 0):0.0} free), "
+                + $"large objects {(generations.Length > 3 ? generations[3].SizeAfterBytes / MB : 0):0.0} MB, heap {info.HeapSizeBytes / MB:0.0} MB");
+        }
+    }
+
     public double Collect(int generation)
     {
         long began = Stopwatch.GetTimestamp();

@@ -22,6 +22,16 @@ public interface ICollectorRuntime
     bool MemoryTight { get; }
 
     /// <summary>
+    /// How many threads wait for each of the machine's cores, as the system last told it (its load average over a
+    /// minute shared by the cores; 0 where it is not known): above 1 the collector's thread waits its turn too, and a
+    /// pause takes longer than it did.
+    /// </summary>
+    double MachineLoad => 0;
+
+    /// <summary>What the last collection was and what the heap and the machine's memory held after it, for the frame-cost log (empty when not known).</summary>
+    string LastCollectionDetail => "";
+
+    /// <summary>
     /// Asks for a collection of <paramref name="generation"/> that the runtime may pass over (it does while a full one
     /// runs in the background) and may make an older one; the milliseconds the call took.
     /// </summary>

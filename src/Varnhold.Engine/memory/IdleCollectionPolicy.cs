@@ -64,6 +64,42 @@ public static class IdleCollectionPolicy
     }
 
     /// <summary>
+    /// How many times its last pause a collection must find left before the next frame is due to be asked for: on a
+    /// loaded machine the collector's thread shares the cores, and the same collection takes two or three times as
+    /// long (entering at 100× at a load of about 55 on 15 cores, idle collections of generation 1 took 29.5 ms and,
+    /// fifteen frames later, 94.3 ms).
+    /// </summary>
+    public const double PauseMargin = 2;
+
+    /// <summary>
+    /// The time a collection's last pause must fit (<see cref="Fits"/>) for it to be asked for in a frame with
+    /// <paramref name="idleMsLeft"/> left: that time shared by <see cref="PauseMargin"/>, so that a pause the machine's
+    /// load stretches still ends before the frame is due, and one stretched past that comes to little more than a frame.
+    /// </summary>
+    public static double Room(double idleMsLeft) => idleMsLeft / PauseMargin;
+
+    /// <summary>
+    /// As <see cref="Room(double)"/> on a machine whose cores each have <paramref name="loadPerCore"/> threads waiting
+    /// for them (<see cref="LoadPerCore"/>; 0 where not known): past one a thread, the margin grows in that ratio, as
+    /// the collector's thread then waits its turn as often (at a load of about 30 on 15 cores idle collections of
+    /// generation 1 expected at 8.5 and 13.6 ms took 43.9 and 79.9 ms).
+    /// </summary>
+    public static double Room(double idleMsLeft, double loadPerCore) =>
+        idleMsLeft / (PauseMargin * Math.Max(1, double.IsFinite(loadPerCore) ? loadPerCore : 1));
+
+    /// <summary>
+    /// Threads waiting for each core: the first figure of the system's load averages (<paramref name="loadAverages"/>,
+    /// as "/proc/loadavg" reads) shared by <paramref name="cores"/>; 0 when the text tells none.
+    /// </summary>
+    public static double LoadPerCore(string loadAverages, int cores)
+    {
+        if (string.IsNullOrWhiteSpace(loadAverages) || cores <= 0) return 0;
+        string first = loadAverages.TrimStart().Split(' ', 2)[0];
+        return double.TryParse(first, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out double load) && load >= 0
+            ? load / cores : 0;
+    }
+
+    /// <summary>
     /// True when a pause was measured (above 0) and fits the time left. A generation whose collection was never seen
     /// is not asked for: what it costs is not known (a generation 1 asked for so took 57–134 ms with the save's records
     /// alive), and the runtime's own collections soon tell it.

@@ -12,6 +12,10 @@ namespace Varnhold.Engine;
 /// pause teaches nothing of the younger generations. A collection of generation 1 copies what generation 1 holds, so its
 /// cost is taken to grow with it: a generation 1 grown since its last collection (a save's records read while it is
 /// entered) is held to cost that much more (one of 54 ms was asked for at 10× while entering, after a short one).
+/// A young one asked for may be made one of generation 1 whenever that generation's budget is spent, so unless one of
+/// generation 1 has just run, a young one is asked for only when generation 1's cost fits too; and every cost is
+/// weighed against half the time left, less again on a machine with more threads waiting than cores
+/// (<see cref="IdleCollectionPolicy.Room(double, double)"/>), as a loaded machine stretches pauses.
 /// </summary>
 public sealed class IdleCollector
 {
@@ -83,10 +87,17 @@ public sealed class IdleCollector
         _young.Observe(gen0, gen1, _runtime.AllocatedBytes, gen2);
         int? wanted = IdleCollectionPolicy.Decide(idleMsLeft, _young.BytesSinceCollection, _young.Budget,
             _framesSince, _young.OlderDue, _young.LastFrameBytes);
+        // the pauses are weighed against a share of the time left (IdleCollectionPolicy.Room): what the machine's load
+        // stretches them by is not known before they run. A young one asked for may be made one of generation 1
+        // whatever the counts say (while a save was entered at 100×, 14 of the 17 requests the runtime made older
+        // ones were young ones it was not due to make so, one of 13.6 ms where 1.9 was expected): unless generation 1
+        // has just been collected, its cost must fit as well
+        bool olderCounts = _young.OlderDue || OlderSwollen || !_young.OlderJustCollected;
         int? generation = wanted == null ? null
-            : IdleCollectionPolicy.Fitting(wanted, idleMsLeft, _pauseMs[0], OlderMsNow, _young.FullDue, _fullMs, _young.OlderDue || OlderSwollen);
+            : IdleCollectionPolicy.Fitting(wanted, IdleCollectionPolicy.Room(idleMsLeft, _runtime.MachineLoad), _pauseMs[0], OlderMsNow, _young.FullDue, _fullMs, olderCounts);
         if (generation == null || _runtime.MemoryTight) return null;
         long blockingFull = _runtime.LastBlockingFullCollection, olderBefore = _olderBytes;
+        double expected = generation == 1 || olderCounts ? OlderMsNow : _pauseMs[0];
         long collecting = FrameCosts.Begin();
         double took = _runtime.Collect(generation.Value);
         FrameCosts.End(FramePart.IdleGc, collecting);
@@ -99,6 +110,8 @@ public sealed class IdleCollector
             PassedOver++;
             return null;
         }
+        int became = after2 > gen2 ? 2 : after1 > gen1 ? 1 : 0;
+        if (FrameCosts.On && (became > generation.Value || took > idleMsLeft)) TellNotice(generation.Value, became, after2 > gen2 && _runtime.LastBlockingFullCollection != blockingFull, took, expected, idleMsLeft);
         if (after2 > gen2)
         {
             // a full one teaches what a request costs while one is due, not what the younger generations take
@@ -112,6 +125,16 @@ public sealed class IdleCollector
         _young.Collected(after0, after1, _runtime.AllocatedBytes, after2);
         Collections++;
         return generation;
+    }
+
+    // For the frame-cost log: a request the runtime made an older collection, or one that outran the time left.
+    private void TellNotice(int asked, int became, bool blocking, double took, double expected, double idleMsLeft)
+    {
+        string made = became == 2 ? (blocking ? "a blocking full collection" : "a full collection in the background")
+            : became > asked ? "one of generation " + became : "itself";
+        string detail = _runtime.LastCollectionDetail;
+        FrameCosts.Notice(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"idle gc of generation {asked} made {made}: {took:0.0} ms, expected {expected:0.0}, left {idleMsLeft:0.0}{(string.IsNullOrEmpty(detail) ? "" : "; " + detail)}"));
     }
 
     // The runtime's own collections since the last frame's end teach what a collection of that generation takes now:

@@ -18,6 +18,7 @@ public sealed class YoungGenerationBudget
     private int _youngSinceOlder, _youngPerOlder;
     private int _olderSinceFull, _olderPerFull;
     private bool _gen2Seen; // a full collection was seen since the counts began: the span up to the next one is whole
+    private bool _olderSeen; // a collection of generation 1 was seen since the counts began
 
     /// <summary>The smallest of the last few spans between collections, in bytes; 0 until one was seen.</summary>
     public long Budget
@@ -39,6 +40,9 @@ public sealed class YoungGenerationBudget
 
     /// <summary>True when the runtime's next young collection would, as it went the last time, take generation 1 too.</summary>
     public bool OlderDue => _youngPerOlder > 0 && _youngSinceOlder + 1 >= _youngPerOlder;
+
+    /// <summary>True when the last collection seen took generation 1 too, with no young one alone since.</summary>
+    public bool OlderJustCollected => _olderSeen && _youngSinceOlder == 0;
 
     /// <summary>
     /// True when a full collection is near, as the last two went: the next collection of generation 1 would be the one
@@ -111,6 +115,7 @@ public sealed class YoungGenerationBudget
             // young collections from the one after the last older one up to this one
             if (learn) _youngPerOlder = _youngSinceOlder + young - (older - 1);
             _youngSinceOlder = 0;
+            _olderSeen = true;
         }
         else _youngSinceOlder += young;
     }

@@ -9,8 +9,8 @@ namespace Varnhold.Foundation;
 /// them: what the player waits for) is split into the parts the engine, the window and the request road time
 /// (<see cref="FramePart"/>), with the collections that fell in it, the collector's pause and the methods compiled,
 /// and a frame at or over the threshold is told as one line to <see cref="SlowFrame"/> (and kept among the last
-/// few, for the dev tools). "other" is the frame's time less its top-level parts: the window's present and its
-/// wait for the next frame, input and what no part times. Off, a measure costs one test of a flag.
+/// few, for the dev tools), as are the notices of <see cref="Notice"/>. "other" is the frame's time less its top-level
+/// parts: the window's present and its wait for the next frame, input and what no part times. Off, a measure costs one test of a flag.
 /// <para>Main thread only. Turned on by <c>VARNHOLD_FRAME_LOG=MS</c> when the game starts, by the script step
 /// "framelog MS" and from the dev tools.</para>
 /// </summary>
@@ -40,7 +40,7 @@ public static class FrameCosts
     /// <summary>The environment variable that turns the log on at start-up, with its threshold in milliseconds.</summary>
     public const string EnvironmentVariable = "VARNHOLD_FRAME_LOG";
 
-    /// <summary>Told the line of every frame at or over the threshold.</summary>
+    /// <summary>Told the line of every frame at or over the threshold, and every notice.</summary>
     public static event Action<string> SlowFrame;
 
     public static bool On => _on;
@@ -63,9 +63,10 @@ public static class FrameCosts
     /// <summary>
     /// Turns the log on with this threshold in milliseconds (0 or less turns it off). The first frame is timed from
     /// here: turned on where a frame ends (the script's steps run there, just before the next frame's work), that
-    /// next frame is told whole, such as the one a click made in the same step starts its work in. Turned on where a
-    /// frame starts instead (the headless host starts its frames before their work), nothing of the frame loop ran
-    /// before that start, which is then not told.
+    /// next frame is told from this point, less the listeners that ran before it in that frame's end (which a whole
+    /// frame counts as its "ended"): to time a click's frame whole, turn the log on a frame before the click. Turned
+    /// on where a frame starts instead (the headless host starts its frames before their work), nothing of the frame
+    /// loop ran before that start, which is then not told.
     /// </summary>
     public static void Start(double thresholdMs)
     {
@@ -124,6 +125,18 @@ public static class FrameCosts
         _firstFrame = false;
         Clear();
         _frameStart = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>
+    /// While the log is on, tells <paramref name="what"/> at once as a "NOTICE" line of the frame now running, whatever
+    /// the frame's time (an event the frame's parts cannot show, such as what the runtime made of a collection asked
+    /// for); not kept among <see cref="Recent"/>.
+    /// </summary>
+    public static void Notice(string what)
+    {
+        if (!_on || t_aside) return;
+        try { SlowFrame?.Invoke(string.Create(CultureInfo.InvariantCulture, $"NOTICE #{_frame + 1}: {what}")); }
+        catch (Exception e) { GameLog.Exception("帧耗时记录出错: " + e.Message, e); }
     }
 
     private static void Tell(string line)

@@ -1,6 +1,7 @@
 using Varnhold.Client;
 using Varnhold.Client.Tests.Battle;
 using Varnhold.Engine;
+using Varnhold.Server;
 
 namespace Varnhold.Client.Tests.Scene;
 
@@ -68,6 +69,31 @@ public sealed class SceneFirstScreenTests
         Assert.StartsWith("移动路径：", main.text_showOtherMsg.Text);
         Assert.True(main.hasLastLoadTime);
         Assert.True(h.Host.RunUntil(() => h.AreaReady && !main.tran_zhuanchangImg_zhezhao.ActiveSelf, 600), h.Story());
+    }
+
+    [Fact]
+    public void The_guide_bars_step_is_asked_beside_the_areas_first_load_and_not_answered_in_the_frame_that_builds_the_menus()
+    {
+        using var h = new SceneHarness(5).MakeNewCharacter();
+        // past the recruit trials and the welcome tip's step: the guide bar shows
+        h.Stored(() => UserService.Instance.SetUserSet(h.UId, "新手指引进度", "6"));
+        UserManager.Instance.SetUserSetValue("新手指引进度", "6", null);
+        h.Host.Engine.Scenes.LoadScene(MainScene.Name);
+        Assert.True(h.Host.RunUntil(() => h.Main is { bol_isStarted: true }, 100), h.Story());
+        var main = h.Main;
+        var bar = main.tran_xinshouzhiyin.Find("comText").GetComponent<UIText>();
+        Assert.True(main.tran_xinshouzhiyin.ActiveSelf);
+        string before = bar.Text ?? "";
+        h.Host.RunFrames(1);
+        // the frame that builds the menus and asks for the area's targets takes no answer of the guide bar's
+        Assert.NotEmpty(main.dic_menu_count);
+        Assert.True(main.hasLastLoadTime);
+        Assert.Equal(before, bar.Text ?? "");
+        // it comes with the area's first answers, under the cover still
+        Assert.True(h.Host.RunUntil(() => (bar.Text ?? "").StartsWith("新手指引：", StringComparison.Ordinal), 10), h.Story());
+        Assert.True(main.tran_zhuanchangImg_zhezhao.ActiveSelf);
+        Assert.True(h.Host.RunUntil(() => h.AreaReady && !main.tran_zhuanchangImg_zhezhao.ActiveSelf, 600), h.Story());
+        Assert.StartsWith("新手指引：", bar.Text);
     }
 
     [Fact]
