@@ -95,7 +95,7 @@ public class GivenQuestHeaderRowsTests
     /// The step a side meets through a link: the step its quest waits for, or the step its hand-in offers it; a link to
     /// the other side's quest passes on to the side's own step, or to none.
     /// </summary>
-    private static Work StepMet(string link, string value, string side) =>
+    internal static Work StepMet(string link, string value, string side) =>
         string.IsNullOrEmpty(value) ? null
             : S.CreateWork_simpleByName(link == "WName_parent" ? S.StepToWaitFor(value, side) : S.StepAfter(value, side), side);
 

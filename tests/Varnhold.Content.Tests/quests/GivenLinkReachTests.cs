@@ -1,0 +1,67 @@
+namespace Varnhold.Content.Tests.Quests;
+
+/// <summary>
+/// Every given link between quests, read by each side that takes the quest, leads to a step near where the quest is
+/// played: on the map of its giver or its hand-in, and within five levels of it. Where the far end is a step the game
+/// wrote itself, that step is placed where the given chain is played; the links listed below still lead far, each with
+/// the step that does.
+/// </summary>
+public class GivenLinkReachTests
+{
+    private static Work_BaseService S => BaseClass<Work_BaseService>.Instance;
+
+    private static readonly string[] Sides = ["联盟", "部落"];
+
+    /// <summary>Quest, the side that reads it, the link, the far step it leads to.</summary>
+    internal static readonly (string Quest, string Side, string Link, string Step)[] LeftFar =
+    [
+        ("寻找安泰恩", "联盟", "WName_child", "死人的请求"),
+        ("寻找安泰恩", "部落", "WName_parent", "回到莫克瓦那里"),
+        ("帕瓦尔·雷瑟上尉1", "部落", "WName_child", "盘问雷瑟"),
+        ("迷失者塞尔杜林", "联盟", "WName_parent", "密斯莱尔的盟友"),
+        ("迷失者塞尔杜林", "联盟", "WName_child", "遗失的卷轴碎片"),
+        ("真正的主人6", "联盟", "WName_parent", "真正的主人5"),
+        ("安泰恩的奇怪请求", "联盟", "WName_child", "安泰恩的老朋友"),
+        ("安泰恩的奇怪请求", "部落", "WName_child", "安泰恩的老朋友"),
+
+        ("旗帜上的附魔", "联盟", "WName_child", "挑战"),
+        ("材料缺口", "联盟", "WName_parent", "深入纳克萨玛斯"),
+        ("材料缺口", "部落", "WName_parent", "深入纳克萨玛斯"),
+        ("源质锭的原料", "联盟", "WName_parent", "逐风者桑德兰"),
+        ("源质锭的原料", "部落", "WName_parent", "逐风者桑德兰"),
+        ("白色虫卵", "联盟", "WName_parent", "分析样本"),
+        ("白色虫卵", "部落", "WName_parent", "分析样本"),
+        ("重铸流沙之杖", "部落", "WName_parent", "绿色节杖碎片"),
+        ("保护卡雅", "部落", "WName_child", "卡雅还活着"),
+        ("林吉被困住了！", "部落", "WName_child", "林吉的秘密"),
+        ("迪菲亚兄弟会6", "联盟", "WName_parent", "迪菲亚兄弟会5"),
+    ];
+
+    private static IEnumerable<(string Quest, string Side, string Link, string Step)> FarLinks()
+    {
+        var given = GivenQuestHeaderRows.ByFaction.Select(r => r.WhenEqual.Name).Concat(GivenQuestHeaderRows.RareKinds.Select(r => r.Name));
+        foreach (var name in given)
+            foreach (var side in Sides)
+            {
+                var w = S.CreateWork_simpleByName(name, side);
+                if (!Work_BaseService.IsFor(w.WZhenYing, side)) continue;
+                foreach (var link in new[] { "WName_parent", "WName_child" })
+                {
+                    var step = GivenQuestHeaderRowsTests.StepMet(link, link == "WName_parent" ? w.WName_parent : w.WName_child, side);
+                    if (step == null) continue;
+                    if (GivenQuestHeaderRowsTests.FarAway(link, step, w) || Math.Abs(step.WLevel - w.WLevel) > WorkChainLevelTests.LongestFall)
+                        yield return (name, side, link, step.WName);
+                }
+            }
+    }
+
+    [Fact]
+    public void Every_given_link_leads_to_a_step_near_the_quest_apart_from_those_left_far()
+    {
+        var far = FarLinks().ToList();
+        Assert.Equal(LeftFar.OrderBy(x => x.ToString(), StringComparer.Ordinal), far.OrderBy(x => x.ToString(), StringComparer.Ordinal));
+        // every step left far is one the game wrote, never a given header
+        var given = GivenQuestHeaderRows.ByFaction.Select(r => r.WhenEqual.Name).Concat(GivenQuestHeaderRows.RareKinds.Select(r => r.Name)).ToHashSet();
+        Assert.All(LeftFar, x => Assert.DoesNotContain(x.Step, given));
+    }
+}
