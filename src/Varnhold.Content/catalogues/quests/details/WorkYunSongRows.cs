@@ -134,7 +134,7 @@ public static class WorkYunSongRows
         ("安泰恩的老朋友", "雷瑟斯圣所", null, "洛拉姆斯·萨里比迪斯的便笺", "INV_Misc_Note_10"),
         ("密室", "冰火温泉北", null, "发蓝光的泥土", "INV_Misc_Dust_01"),
         ("密文信件", "达拉然巨坑", null, "复杂的密码信", "INV_Letter_06"),
-        ("密斯莱尔的盟友", "厄运之槌", null, "一桶鸦风废墟麦酒", "INV_Drink_04"),
+        ("密斯莱尔的盟友", "阿戈莫德的营地", null, "一桶鸦风废墟麦酒", "INV_Drink_04"),
         ("寻找OOX-17/TN", "大裂口", null, "定位器OOX-17/TN", "INV_Misc_Statue_06"),
         ("寻找挖掘队2", "低地荒野", null, "加隆的线索", "INV_Scroll_10"),
         ("寻找阿戈莫德", "十字路口", null, "雅克塞罗斯的便笺", "INV_Letter_04"),
