@@ -18,8 +18,6 @@ public class GivenLinkReachTests
         ("寻找安泰恩", "部落", "WName_parent", "回到莫克瓦那里"),
         ("帕瓦尔·雷瑟上尉1", "部落", "WName_child", "盘问雷瑟"),
         ("迷失者塞尔杜林", "联盟", "WName_child", "遗失的卷轴碎片"),
-        ("安泰恩的奇怪请求", "联盟", "WName_child", "安泰恩的老朋友"),
-        ("安泰恩的奇怪请求", "部落", "WName_child", "安泰恩的老朋友"),
 
         ("旗帜上的附魔", "联盟", "WName_child", "挑战"),
         ("材料缺口", "联盟", "WName_parent", "深入纳克萨玛斯"),

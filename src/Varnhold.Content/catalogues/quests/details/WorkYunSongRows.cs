@@ -131,7 +131,7 @@ public static class WorkYunSongRows
         ("安全第一2", "萨多尔大桥", null, "斯迪加特船长的口信", "INV_Letter_17"),
         ("安德隆·甘特的石版", "奎尔林斯小屋", null, "克里斯·金光的便笺", "INV_Letter_12"),
         ("安德隆的报酬", "布瑞尔", null, "执政官塞弗伦的便笺", "INV_Scroll_03"),
-        ("安泰恩的老朋友", "雷瑟斯圣所", null, "洛拉姆斯·萨里比迪斯的便笺", "INV_Misc_Note_10"),
+        ("安泰恩的老朋友", "墓室", null, "安希恩·哈莫的便笺", "INV_Misc_Note_10"),
         ("密室", "冰火温泉北", null, "发蓝光的泥土", "INV_Misc_Dust_01"),
         ("密文信件", "达拉然巨坑", null, "复杂的密码信", "INV_Letter_06"),
         ("密斯莱尔的盟友", "阿戈莫德的营地", null, "一桶鸦风废墟麦酒", "INV_Drink_04"),
