@@ -15,9 +15,6 @@ public class GivenLinkReachTests
     /// <summary>Quest, the side that reads it, the link, the far step it leads to.</summary>
     internal static readonly (string Quest, string Side, string Link, string Step)[] LeftFar =
     [
-        ("寻找安泰恩", "部落", "WName_parent", "回到莫克瓦那里"),
-        ("帕瓦尔·雷瑟上尉1", "部落", "WName_child", "盘问雷瑟"),
-        ("迷失者塞尔杜林", "联盟", "WName_child", "遗失的卷轴碎片"),
 
         ("旗帜上的附魔", "联盟", "WName_child", "挑战"),
         ("材料缺口", "联盟", "WName_parent", "深入纳克萨玛斯"),

@@ -89,7 +89,7 @@ public static class WorkYunSongRows
         ("向马莱斯回报", "芦苇哨岗", null, "加林·古瓦德的口信", "INV_Letter_04"),
         ("善良的艾玛", "闪金镇", null, "詹妮丝的包裹", "INV_Misc_Gift_05"),
         ("回到奎恩身旁", "闪金镇", null, "拉瑞麦尼·普尔度调制的药剂", "INV_Potion_40"),
-        ("回到莫克瓦那里", "奥格瑞玛", null, "督军高图斯的便笺", "INV_Letter_19"),
+        ("回到莫克瓦那里", "奥格瑞玛", null, "纳兹格雷尔的便笺", "INV_Letter_19"),
         ("回复弗纳", "乱风岗", null, "摩克塔·克林的信", "INV_Scroll_11"),
         ("回复斯温", "寂静河岸", null, "斯温农场中的书", "INV_Misc_Book_09"),
         ("图勒·鸦爪", "永望镇", null, "图勒留下的包裹", "INV_Misc_Bag_06"),
