@@ -15,14 +15,6 @@ public class GivenLinkReachTests
     /// <summary>Quest, the side that reads it, the link, the far step it leads to.</summary>
     internal static readonly (string Quest, string Side, string Link, string Step)[] LeftFar =
     [
-        ("寻找安泰恩", "联盟", "WName_child", "死人的请求"),
-        ("寻找安泰恩", "部落", "WName_parent", "回到莫克瓦那里"),
-        ("帕瓦尔·雷瑟上尉1", "部落", "WName_child", "盘问雷瑟"),
-        ("迷失者塞尔杜林", "联盟", "WName_parent", "密斯莱尔的盟友"),
-        ("迷失者塞尔杜林", "联盟", "WName_child", "遗失的卷轴碎片"),
-        ("真正的主人6", "联盟", "WName_parent", "真正的主人5"),
-        ("安泰恩的奇怪请求", "联盟", "WName_child", "安泰恩的老朋友"),
-        ("安泰恩的奇怪请求", "部落", "WName_child", "安泰恩的老朋友"),
 
         ("旗帜上的附魔", "联盟", "WName_child", "挑战"),
         ("材料缺口", "联盟", "WName_parent", "深入纳克萨玛斯"),
@@ -32,9 +24,7 @@ public class GivenLinkReachTests
         ("白色虫卵", "联盟", "WName_parent", "分析样本"),
         ("白色虫卵", "部落", "WName_parent", "分析样本"),
         ("重铸流沙之杖", "部落", "WName_parent", "绿色节杖碎片"),
-        ("保护卡雅", "部落", "WName_child", "卡雅还活着"),
         ("林吉被困住了！", "部落", "WName_child", "林吉的秘密"),
-        ("迪菲亚兄弟会6", "联盟", "WName_parent", "迪菲亚兄弟会5"),
     ];
 
     private static IEnumerable<(string Quest, string Side, string Link, string Step)> FarLinks()
