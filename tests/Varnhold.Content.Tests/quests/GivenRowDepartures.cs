@@ -118,7 +118,7 @@ internal static class GivenRowDepartures
         ("好运护符", "WDesc"),
         // The step before differs by faction: only the Horde comes by 狡猾的比修, whose samples its story is about.
         ("比修的装置", "WDesc"),
-        // The step after is the Alliance's: 遗失的卷轴碎片 at 塞拉摩岛, which the Horde's reply does not send it on to.
+        // The step after is the Alliance's: 遗失的卷轴碎片 at 阿戈莫德的营地, which the Horde's reply does not send it on to.
         ("迷失者塞尔杜林", "NPCHuiFu"),
         // The step after is the Alliance's (昆虫研究2, 荆棘谷的青山2, 归还书籍, 挑战): the Horde's words close the errand
         // instead of sending it for a live beetle, a note for 南海镇's mayor, the book or the banner's challenge.
