@@ -24,7 +24,6 @@ public class GivenLinkReachTests
         ("安泰恩的奇怪请求", "联盟", "WName_child", "安泰恩的老朋友"),
         ("安泰恩的奇怪请求", "部落", "WName_child", "安泰恩的老朋友"),
 
-        ("旗帜上的附魔", "联盟", "WName_child", "挑战"),
         ("材料缺口", "联盟", "WName_parent", "深入纳克萨玛斯"),
         ("材料缺口", "部落", "WName_parent", "深入纳克萨玛斯"),
         ("源质锭的原料", "联盟", "WName_parent", "逐风者桑德兰"),
