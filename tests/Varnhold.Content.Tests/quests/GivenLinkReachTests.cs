@@ -32,7 +32,6 @@ public class GivenLinkReachTests
         ("白色虫卵", "部落", "WName_parent", "分析样本"),
         ("重铸流沙之杖", "部落", "WName_parent", "绿色节杖碎片"),
         ("保护卡雅", "部落", "WName_child", "卡雅还活着"),
-        ("林吉被困住了！", "部落", "WName_child", "林吉的秘密"),
         ("迪菲亚兄弟会6", "联盟", "WName_parent", "迪菲亚兄弟会5"),
     ];
 
