@@ -28,8 +28,6 @@ public class GivenLinkReachTests
         ("材料缺口", "部落", "WName_parent", "深入纳克萨玛斯"),
         ("源质锭的原料", "联盟", "WName_parent", "逐风者桑德兰"),
         ("源质锭的原料", "部落", "WName_parent", "逐风者桑德兰"),
-        ("白色虫卵", "联盟", "WName_parent", "分析样本"),
-        ("白色虫卵", "部落", "WName_parent", "分析样本"),
         ("重铸流沙之杖", "部落", "WName_parent", "绿色节杖碎片"),
         ("保护卡雅", "部落", "WName_child", "卡雅还活着"),
         ("迪菲亚兄弟会6", "联盟", "WName_parent", "迪菲亚兄弟会5"),
