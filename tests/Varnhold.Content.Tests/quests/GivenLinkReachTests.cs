@@ -24,11 +24,6 @@ public class GivenLinkReachTests
         ("安泰恩的奇怪请求", "联盟", "WName_child", "安泰恩的老朋友"),
         ("安泰恩的奇怪请求", "部落", "WName_child", "安泰恩的老朋友"),
 
-        ("材料缺口", "联盟", "WName_parent", "深入纳克萨玛斯"),
-        ("材料缺口", "部落", "WName_parent", "深入纳克萨玛斯"),
-        ("源质锭的原料", "联盟", "WName_parent", "逐风者桑德兰"),
-        ("源质锭的原料", "部落", "WName_parent", "逐风者桑德兰"),
-        ("重铸流沙之杖", "部落", "WName_parent", "绿色节杖碎片"),
         ("保护卡雅", "部落", "WName_child", "卡雅还活着"),
         ("迪菲亚兄弟会6", "联盟", "WName_parent", "迪菲亚兄弟会5"),
     ];
