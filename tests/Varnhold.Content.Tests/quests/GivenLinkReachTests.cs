@@ -12,20 +12,8 @@ public class GivenLinkReachTests
 
     private static readonly string[] Sides = ["联盟", "部落"];
 
-    /// <summary>Quest, the side that reads it, the link, the far step it leads to.</summary>
-    internal static readonly (string Quest, string Side, string Link, string Step)[] LeftFar =
-    [
-
-        ("旗帜上的附魔", "联盟", "WName_child", "挑战"),
-        ("材料缺口", "联盟", "WName_parent", "深入纳克萨玛斯"),
-        ("材料缺口", "部落", "WName_parent", "深入纳克萨玛斯"),
-        ("源质锭的原料", "联盟", "WName_parent", "逐风者桑德兰"),
-        ("源质锭的原料", "部落", "WName_parent", "逐风者桑德兰"),
-        ("白色虫卵", "联盟", "WName_parent", "分析样本"),
-        ("白色虫卵", "部落", "WName_parent", "分析样本"),
-        ("重铸流沙之杖", "部落", "WName_parent", "绿色节杖碎片"),
-        ("林吉被困住了！", "部落", "WName_child", "林吉的秘密"),
-    ];
+    /// <summary>Quest, the side that reads it, the link, the far step it leads to: a link no step of ours can be moved for.</summary>
+    internal static readonly (string Quest, string Side, string Link, string Step)[] LeftFar = [];
 
     private static IEnumerable<(string Quest, string Side, string Link, string Step)> FarLinks()
     {

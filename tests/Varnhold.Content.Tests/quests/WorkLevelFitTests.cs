@@ -34,11 +34,13 @@ public class WorkLevelFitTests
     };
 
     // Steps of ours that lead to or follow a quest of that list and stand at its level, so that the link between them
-    // is no far step: the legend before the scepter of 长矛谷, 法尔林's banner before its enchanting at 厄运之槌, and
-    // the red shard, the ectoplasm and the scepter's journey that follow the level-60 steps of 时光之穴 and 加基森.
+    // is no far step: the legend before the scepter of 长矛谷, 法尔林's banner before its enchanting at 厄运之槌 and the
+    // challenge 法琳 sends the Alliance to lay with it, the green shard 阿纳克洛斯 sends the Horde after before the
+    // scepter's reforging, and the red shard, the ectoplasm and the scepter's journey that follow the level-60 steps of
+    // 时光之穴 and 加基森.
     internal static readonly HashSet<string> AtTheirGivenStepsLevel = new(StringComparer.Ordinal)
     {
-        "玛拉顿的传说", "法尔林的复仇", "红色节杖碎片", "猎取灵质", "运送流沙之杖",
+        "玛拉顿的传说", "法尔林的复仇", "挑战", "绿色节杖碎片", "红色节杖碎片", "猎取灵质", "运送流沙之杖",
     };
 
     /// <summary>Whether a quest stands out of its zone only by the level the lists above give it or its given neighbour.</summary>

@@ -47,7 +47,7 @@ public static class WorkYunSongRows
         ("净化过的水", "塔伦米尔", null, "一桶塔伦米尔麦酒", "INV_Drink_15"),
         ("凋零者", "幽暗城", null, "一桶庆功的麦酒", "INV_Cask_07"),
         ("凯尼斯·静风", "暴风城", null, "给梅里斯·玛拉甘的礼物", "INV_Misc_Gift_02"),
-        ("分析样本", "加基森", null, "奎因的沙子", "INV_Misc_Bag_06"),
+        ("分析样本", "萨纳里奥要塞", null, "拉克斯班的沙子", "INV_Misc_Bag_06"),
         ("列兵索尔森的补给物资", "芦苇哨岗", null, "伊萨里奥斯的便笺", "INV_Scroll_05"),
         ("刺客的契约", "奥特兰克山谷西", null, "无名旅人的便笺", "INV_Scroll_26"),
         ("刺着字母的腰带", "反抗军营地", null, "刺着字母的腰带", "INV_Misc_Gift_10"),
