@@ -3,8 +3,8 @@ namespace Varnhold.Content.Tests.Quests;
 /// <summary>
 /// Every given link between quests, read by each side that takes the quest, leads to a step near where the quest is
 /// played: on the map of its giver or its hand-in, and within five levels of it. Where the far end is a step the game
-/// wrote itself, that step is placed where the given chain is played; the links listed below still lead far, each with
-/// the step that does.
+/// wrote itself, that step is placed where the given chain is played; a link that must still lead far is listed below
+/// with the step it leads to.
 /// </summary>
 public class GivenLinkReachTests
 {
