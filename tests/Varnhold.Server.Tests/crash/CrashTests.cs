@@ -143,17 +143,25 @@ public class CrashTests : AccountTestBase
         Seed();
         LocalDB.Close();
         var rolls = new Random(20261229);
-        for (int kill = 0; kill < 3; kill++)
+        int turned = 0;
+        for (int kill = 0; turned < 3; kill++)
         {
+            Assert.True(kill < 12, "in " + kill + " kills the writer's log held a write it answered only " + turned + " times");
             RunAndKillAfterMoves(rolls);
             string db = AppPaths.DatabasePath;
             // the writer kept the sums of every write it answered
             var sums = SaveFilePageSums.Standing(db);
             Assert.NotNull(sums);
-            Assert.True(sums.LogPages > 0, "the writer's log holds no write it answered");
+            // a kill just after the log was copied into the file leaves no write in the log to turn a bit in
+            if (sums.LogPages == 0)
+            {
+                Assert.Equal(SaveFileState.Sound, SaveFileCheck.Check(db).State);
+                continue;
+            }
+            turned++;
 
             // a copy of what the kill left, one bit turned in the page of the last answered write
-            string dir = Path.Combine(Folder, "turned-" + kill);
+            string dir = Path.Combine(Folder, "turned-" + turned);
             Directory.CreateDirectory(dir);
             string copy = Path.Combine(dir, AppPaths.DatabaseFileName);
             foreach (var (from, to) in new[] { (db, copy), (SaveBackups.LogFileOf(db), SaveBackups.LogFileOf(copy)), (SaveFilePageSums.PathOf(db), SaveFilePageSums.PathOf(copy)) })
