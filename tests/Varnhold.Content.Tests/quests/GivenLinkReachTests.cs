@@ -15,10 +15,12 @@ public class GivenLinkReachTests
     /// <summary>Quest, the side that reads it, the link, the far step it leads to: a link no step of ours can be moved for.</summary>
     internal static readonly (string Quest, string Side, string Link, string Step)[] LeftFar = [];
 
+    private static HashSet<string> GivenNames() =>
+        GivenQuestHeaderRows.ByFaction.Select(r => r.WhenEqual.Name).Concat(GivenQuestHeaderRows.RareKinds.Select(r => r.Name)).ToHashSet();
+
     private static IEnumerable<(string Quest, string Side, string Link, string Step)> FarLinks()
     {
-        var given = GivenQuestHeaderRows.ByFaction.Select(r => r.WhenEqual.Name).Concat(GivenQuestHeaderRows.RareKinds.Select(r => r.Name));
-        foreach (var name in given)
+        foreach (var name in GivenNames())
             foreach (var side in Sides)
             {
                 var w = S.CreateWork_simpleByName(name, side);
@@ -39,7 +41,7 @@ public class GivenLinkReachTests
         var far = FarLinks().ToList();
         Assert.Equal(LeftFar.OrderBy(x => x.ToString(), StringComparer.Ordinal), far.OrderBy(x => x.ToString(), StringComparer.Ordinal));
         // every step left far is one the game wrote, never a given header
-        var given = GivenQuestHeaderRows.ByFaction.Select(r => r.WhenEqual.Name).Concat(GivenQuestHeaderRows.RareKinds.Select(r => r.Name)).ToHashSet();
+        var given = GivenNames();
         Assert.All(LeftFar, x => Assert.DoesNotContain(x.Step, given));
     }
 }
